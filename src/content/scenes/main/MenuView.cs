@@ -1,0 +1,61 @@
+namespace Brasslock.Content;
+
+/// <summary>The menu view: its controller, its first page and the panels of its own.</summary>
+internal static class MenuView
+{
+    private static start_init Menu => start_init.Instance;
+
+    public static void Build(ViewSwitch views, SceneObject panels, SettingsPanel settings, SceneObject media, Component timekeeper)
+    {
+        views.InitMenu.Backdrop();
+        var firstPage = views.InitMenu.Fill("Panel_main-menu1");
+        var carousel = CarouselPage.Build(views);
+        FirstPage(firstPage, carousel);
+
+        views.Init1.Add(new _swipe());
+        views.Init1.Add(new SoundSource { Sound = Music.Menu, Loops = true });
+        views.Init1.Add(new start_init
+        {
+            PanelEXIT = ExitPanel(panels),
+            PanelINFO = panels.Fill("PanelINFO").Hidden(),
+            freeOffers = panels.Fill("freeOffers").Hidden(),
+            rateMenu = panels.Fill("rateMenu").Hidden(),
+            PanelMediaMenu = media,
+            PanelSettings = settings.Root,
+            PanelMenu2 = carousel,
+            btn_Short = MenuSounds.Short,
+            btn_Long = MenuSounds.Long,
+            check1 = settings.FlashLamp,
+            check2 = settings.FlashLamp.AddChild("check2"),
+            vatra = settings.FlashControl,
+            timekeeper = timekeeper,
+        });
+    }
+
+    private static void FirstPage(SceneObject page, SceneObject carousel)
+    {
+        var content = page.Fill("first_page");
+        content.Place("logo", Spot.Centre(0, 140, 470, 130)).Image(Assets.Picture("ui/logo/logo"));
+        content.Place("pistol", Spot.Centre(-118, -46, 370, 220)).Image(new DesertSP().Portrait);
+        content.TextButton("btn_play", Spot.Centre(205, 15, 220, 54), "weapons", () =>
+        {
+            Menu.playLong();
+            carousel.SetActive(true);
+        }, bright: true);
+        content.TextButton("btn_settings", Spot.Centre(205, -100, 220, 44), "settings", () => Menu.PanelSettings.SetActive(true));
+        content.TextButton("btn_exit", Spot.Centre(205, -152, 220, 44), "exit", () => Menu.PanelEXIT.SetActive(true));
+
+        page.Add(new Linkage(() => content.SetActive(!carousel.IsActive)));
+        page.Add(new StatePlayer().Switch("isHidden", "shown", "away"))
+            .Add(new Clip("shown").Of(page).To(0.2f, opacity: 1), new Clip("away").Of(page).From(opacity: 0));
+    }
+
+    private static SceneObject ExitPanel(SceneObject panels)
+    {
+        var board = panels.Dialog("PanelEXIT", "exit", 340, 170);
+        board.Place("question", Spot.Centre(0, 18, 280, 40)).Text(16).Says("exit_question");
+        board.TextButton("btn_exit_no", Spot.Bottom(-72, 48, 130, 40), "stay", () => Menu.GoBack(), bright: true);
+        board.TextButton("btn_exit_yes", Spot.Bottom(72, 48, 130, 40), "exit", () => Menu.exitApp());
+        return board.Parent!;
+    }
+}

@@ -1,0 +1,3 @@
+using Brasslock.Desktop;
+
+return Options.Parse(args, DesktopGame.Play);

@@ -1,0 +1,82 @@
+namespace Brasslock.Game;
+
+/// <summary>A part that turns all the time, and winds up to a top speed, with its motor's pitch, while a condition of the weapon holds.</summary>
+public abstract class MotorisedPart : WeaponPart
+{
+    /// <summary>Degrees a second at rest, counter-clockwise.</summary>
+    public float RotationSpeed = 1;
+
+    /// <summary>The motor's pitch and the time scale at the last step of a ramp.</summary>
+    protected float pitchState, timeScale = 1;
+
+    /// <summary>The member's <c>mnozilac</c>, which other parts preset to cut a running ramp short.</summary>
+    protected abstract ref float Multiplier { get; }
+
+    /// <summary>The member's <c>called</c>: set from the start of a spin-up to the start of a slow-down.</summary>
+    protected abstract ref bool Latch { get; }
+
+    protected abstract float TopSpeed { get; }
+    protected abstract bool WantsToRun { get; }
+    protected virtual bool WantsToStop => !WantsToRun;
+
+    public virtual void SpeedUp(float goal) => Run(Ramp(goal, rising: true));
+
+    public virtual void SpeedDown(float goal) => Run(Ramp(goal, rising: false));
+
+    protected override void Created() => pitchState = Clock.Scale;
+
+    protected override void Activated() => AtEndOfFrame(RestorePitch);
+
+    protected override void Started()
+    {
+        Multiplier = 1;
+        SetPitch(pitchState = Clock.Scale);
+    }
+
+    protected override void LateTick()
+    {
+        if (!Latch && WantsToRun)
+        {
+            Latch = true;
+            SpeedUp(TopSpeed);
+        }
+        else if (Latch && WantsToStop)
+        {
+            Latch = false;
+            SpeedDown(1);
+        }
+        Object.LocalAngle = (Object.LocalAngle + Clock.Delta * RotationSpeed * Multiplier) % 360;
+    }
+
+    protected virtual float RampRate(bool rising) => 1;
+
+    protected virtual void SetPitch(float pitch) => Speaker.Pitch = pitch;
+
+    protected virtual void RampStepped(float goal, bool rising) { }
+
+    protected virtual void RestorePitch()
+    {
+        if (!Latch) SetPitch(Clock.Scale);
+        else if (Clock.Scale == timeScale) SetPitch(pitchState);
+        else if (Clock.Scale <= 1) RepitchForTimeScale();
+    }
+
+    protected virtual void RepitchForTimeScale()
+    {
+        SetPitch(Multiplier * Clock.Scale);
+        if (Clock.Scale < 1) Log.Info($"audsrc.pitch je {Speaker.Pitch}");
+    }
+
+    protected IEnumerable<Wait> Ramp(float goal, bool rising)
+    {
+        while (rising ? Multiplier < goal : Multiplier > goal)
+        {
+            float step = RampRate(rising) * Clock.Delta;
+            Multiplier = Maths.MoveTowards(Multiplier, goal, step);
+            SetPitch(pitchState = Maths.MoveTowards(Multiplier * Clock.Scale, goal, step));
+            timeScale = Clock.Scale;
+            RampStepped(goal, rising);
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brasslock.Game;
+
+/// <summary>The rig's gear, which winds up while a round is chambered.</summary>
+public sealed class _rotateZ : MotorisedPart
+{
+    public static float mnozilac;
+    public static bool called;
+
+    protected override ref float Multiplier => ref mnozilac;
+    protected override ref bool Latch => ref called;
+    protected override float TopSpeed => 3.5f;
+    protected override bool WantsToRun => gizmo.OnceReloaded;
+}

@@ -1,0 +1,27 @@
+using System.Text.Json.Serialization;
+
+namespace Brasslock.Platform;
+
+/// <summary>A baked SVG file: its top-level groups, back to front. This is also the layout of its manifest.</summary>
+public sealed record Drawing(DrawingPart[] Parts)
+{
+    public const float PixelsPerUnit = 108;
+
+    /// <summary>The part that the bake adds to a weapon's drawing: the whole weapon in one picture.</summary>
+    public const string Portrait = "portrait";
+
+    public static string ManifestPath(string name) => $"drawings/{name}.json";
+
+    /// <summary>From an offset in art pixels, y down, to world units, y up.</summary>
+    public static Vector2 ToUnits(float x, float y) => new(x / PixelsPerUnit, -y / PixelsPerUnit);
+}
+
+/// <summary>One group of a drawing, in art pixels. A group that draws nothing has no sizes and only marks a point.</summary>
+public sealed record DrawingPart(string Id, string? Parent, float PivotX, float PivotY, BakedImage? Image);
+
+public sealed record BakedImage(float Left, float Top, float Right, float Bottom, BakedSize[] Sizes);
+
+public sealed record BakedSize(string File, int Width, int Height);
+
+[JsonSerializable(typeof(Drawing))]
+public sealed partial class ManifestJson : JsonSerializerContext;

@@ -1,0 +1,23 @@
+namespace Brasslock.Platform;
+
+public enum Blend { Normal, Additive }
+
+/// <summary>A corner of a triangle in output pixels, y down, with a premultiplied colour.</summary>
+public readonly record struct Vertex(Vector2 Position, Vector4 Colour, Vector2 TexturePoint);
+
+/// <summary>Whatever puts triangles on the screen. Pixels are RGBA with premultiplied alpha.</summary>
+public interface IRenderDevice
+{
+    /// <summary>The size in pixels at which the game's screen is shown.</summary>
+    Vector2 OutputSize { get; }
+
+    nint CreateTexture(int width, int height);
+
+    void Upload(nint texture, nint pixels, int rowBytes);
+
+    void Release(nint texture);
+
+    void Clear(Rgba colour);
+
+    void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles);
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Brasslock.Platform;
+
+/// <summary>Pixels to draw with: a baked file that is decoded when it is needed, or a bitmap that stays in memory.</summary>
+public sealed class Texture
+{
+    private readonly string? assetPath;
+
+    public Texture(string assetPath, int width, int height) => (this.assetPath, Width, Height) = (assetPath, width, height);
+
+    public Texture(SKBitmap bitmap) => (Bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+
+    public int Width { get; }
+    public int Height { get; }
+    public SKBitmap? Bitmap { get; }
+
+    internal int Version { get; private set; }
+
+    public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Says that <see cref="Bitmap"/> has been drawn on.</summary>
+    public void Touch() => Version++;
+
+    internal void UploadTo(IRenderDevice device, nint handle)
+    {
+        using var decoded = assetPath is not null && Assets.Bytes(assetPath) is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
+        if ((Bitmap ?? decoded) is { } pixels) device.Upload(handle, pixels.GetPixels(), pixels.RowBytes);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Brasslock.Platform;
+
+/// <summary>One sound while it plays.</summary>
+internal sealed class Voice(SoundSource source, short[] samples, bool loops, float volume)
+{
+    // Changes of volume, and the end of a stopped sound, are spread over about 5 ms so that they do not click.
+    private const float GainStep = 1f / 220;
+
+    private double position;
+    private float gain = source.Volume;
+    private bool released;
+
+    public SoundSource Source => source;
+    public bool IsOver => released || IsSilent;
+    public bool IsSilent { get; private set; } = samples.Length == 0;
+
+    private float Step => Math.Clamp(source.Pitch, 0, 8);
+
+    public void Release() => released = true;
+
+    public void AddTo(Span<float> bus)
+    {
+        float step = Step, goal = released ? 0 : source.Volume, scale = volume / short.MaxValue;
+        for (int i = 0; i < bus.Length && !IsSilent; i++)
+        {
+            int index = (int)position;
+            float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+            gain = Maths.MoveTowards(gain, goal, GainStep);
+            bus[i] += float.Lerp(samples[index], next, (float)(position - index)) * gain * scale;
+            Move(step);
+        }
+        if (released && gain == 0) IsSilent = true;
+    }
+
+    public void Skip(int frames)
+    {
+        if (released) IsSilent = true;
+        else if (!IsSilent) Move(Step * frames);
+    }
+
+    private void Move(double distance)
+    {
+        position += distance;
+        if (position < samples.Length) return;
+        if (loops) position %= samples.Length;
+        else IsSilent = true;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace Brasslock.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly Dictionary<string, string?> UnseenAndMute = new() { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "none-such" };
+
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string StorePath => Path.Combine(folder, "store.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void AShotFiredWithTheMouseIsLoggedSeenHeardAndStored()
+    {
+        var places = Rehearse();
+        string capture = Path.Combine(folder, "sound.raw");
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = capture });
+
+        program.UntilLogged("Scene: main", () => display.Click(places["ContinueBtn"]));
+        program.UntilLogged("Oruzje_klik:Desert SP", () => display.Click(places["btn_play"]));
+        LetGameRun(1);
+        display.Click(places["btn_gun_meny_4"]);
+        LetGameRun(1.2f);
+        display.Do($"{VirtualDisplay.MoveTo(places["rel_button"])} mousedown 1 sleep 0.1 mousemove_relative -- -90 0 sleep 0.1 mousemove_relative -- -200 0 mouseup 1");
+        LetGameRun(0.5f);
+        display.Click(places["btn_gun_meny_3"]);
+        LetGameRun(1);
+
+        Box muzzle = Box.Around(places["Smoke"] + new Vector2(70, 0), new(80, 60)), counter = Box.Around(places["txt_bullets_num"], new(90, 30));
+        var (dark, fullCount, quietBytes) = (display.Reds(muzzle).Average(red => red), display.Reds(counter), (int)new FileInfo(capture).Length);
+        Assert.DoesNotContain("Host: Vibrate", program.Log);
+        display.Click(places["trigger"]);
+        program.Until(() => display.Reds(muzzle).Average(red => red) > dark + 8, "flash or smoke at the muzzle");
+        LetGameRun(0.5f);
+        Assert.NotEqual(fullCount, display.Reds(counter));
+
+        Assert.Equal(0, program.Close().Status);
+        Assert.Contains("Host: Vibrate", program.Log);
+        Assert.DoesNotContain(" Error: ", program.Log);
+        Assert.Equal(1, new StoreFile(StorePath, Assert.Fail).Read()["ukupno_metaka"]);
+        byte[] sound = File.ReadAllBytes(capture);
+        double handling = Loudness(sound.AsSpan(0, quietBytes & ~3)), shot = Loudness(sound.AsSpan(quietBytes & ~3));
+        Assert.InRange(handling, 0.01, shot / 2.5);
+
+        // Each shake is logged with the game's time, which is what the waits must count on a busy machine. One of them seats the magazine.
+        void LetGameRun(float seconds)
+        {
+            float[] Times() => [.. Regex.Matches(program.Log, @"detected at time (\S+)").Select(match => float.Parse(match.Groups[1].Value))];
+            int known = Times().Length;
+            program.Until(() => Times()[known..] is [var first, .., var last] && last - first >= seconds, "time to pass", () => display.Do("click 3"));
+        }
+    }
+
+    [Theory]
+    [InlineData("--size=12", "--size takes")]
+    [InlineData("--set=novalue", "--set takes")]
+    [InlineData("--loud", "--loud")]
+    [InlineData("--fullscreen", "cannot open a window")]
+    public void ABadOptionOrNoDisplayEndsWithOneLine(string option, string complaint)
+    {
+        using var program = new RunningProgram(folder, new() { ["XDG_RUNTIME_DIR"] = folder }, option);
+        var (status, _, errors) = program.Ended();
+        Assert.NotEqual(0, status);
+        Assert.Contains(complaint, Assert.Single(errors));
+    }
+
+    [Fact]
+    public void HelpListsTheOptions()
+    {
+        using var program = new RunningProgram(folder, [], "--help");
+        var (status, output, _) = program.Ended();
+        Assert.Equal(0, status);
+        Assert.Contains("--version", output);
+    }
+
+    [Fact]
+    public void WithNoAudioDeviceItPlaysOnAndASecondCopyLeavesTheProfileAlone()
+    {
+        using var first = new RunningProgram(folder, UnseenAndMute);
+        first.UntilLogged("Scene: splash");
+        Assert.Contains("Playing without sound", first.Log);
+        AssertReportsOnceAndPlaysOn(folder);
+        Assert.Single(Regex.Matches(first.Log, "Scene: splash"));
+        Assert.Equal(0, first.Close().Status);
+    }
+
+    [Fact]
+    public void AnUnwritableProfileIsReportedOnce()
+    {
+        File.WriteAllText(StorePath, "");
+        AssertReportsOnceAndPlaysOn(Path.Combine(StorePath, "profile"));
+    }
+
+    private static void AssertReportsOnceAndPlaysOn(string profile)
+    {
+        using var program = new RunningProgram(profile, UnseenAndMute);
+        Assert.Contains("nothing will be saved", program.ReadErrorLine());
+        Thread.Sleep(2000);
+        Assert.False(program.HasExited);
+        var (status, _, errors) = program.Close();
+        Assert.Equal(0, status);
+        Assert.Empty(errors);
+    }
+
+    /// <summary>The root mean square of the loudest tenth of a second.</summary>
+    private static double Loudness(ReadOnlySpan<byte> sound) =>
+        MemoryMarshal.Cast<byte, float>(sound).ToArray().Chunk(2 * Sound.SampleRate / 10).Max(window => Math.Sqrt(window.Average(sample => sample * sample)));
+
+    /// <summary>Plays the road with no window to learn where things are, and leaves a store whose carousel stands on the pistol.</summary>
+    private Dictionary<string, Vector2> Rehearse()
+    {
+        using var game = new Playthrough();
+        Dictionary<string, Vector2> places = [];
+        void Note(params string[] names) => Array.ForEach(names, name => places[name] = Finger.PointOn(Scene.Get(name)) ?? Finger.CentreOf(Scene.Get(name)));
+        game.Lines("setting 0 on\nwait 5");
+        Note("ContinueBtn");
+        game.GoToMenu();
+        Note("btn_play");
+        game.Open("Desert SP");
+        Note("btn_gun_meny_3", "btn_gun_meny_4", "rel_button", "trigger", "Smoke", "txt_bullets_num");
+        var store = new StoreFile(StorePath, Assert.Fail);
+        store.WriteInBackground(Store.Snapshot());
+        store.Finish();
+        return places;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Brasslock.Tests;
+
+public sealed class FrameTests : IDisposable
+{
+    private readonly Playthrough game = new() { AllowsErrors = true };
+    private readonly List<string> seen = [];
+
+    public FrameTests() => game.Open("Desert SP");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AClickWithinOneFrameStillGivesDownDragAndUpInTurn()
+    {
+        var probe = MakeProbe();
+        probe.Object.Add(new TouchArea(Box.Around(default, Vector2.One)) { Rank = 9 });
+        Input.PostMove(Screen.Size / 2);
+        Input.PostFinger(true);
+        Input.PostMove(new(600, 100));
+        Input.PostFinger(false);
+        for (int frame = 0; frame < 3; frame++, seen.Add("|")) game.Frames();
+        Assert.Equal("down drag held | drag | up |", string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void RoutinesKeepGameTimeAndEndWithTheirObjectButNotWithTheirComponent()
+    {
+        var probe = MakeProbe();
+        Clock.Scale = 0.5f;
+        probe.After(0.1f, () => seen.Add("timed"));
+        probe.After(-1, () => seen.Add("next"));
+        probe.After(0.2f, () => seen.Add("never"));
+        probe.AtEndOfFrame(() => throw new InvalidOperationException("fault"));
+        probe.Enabled = false;
+        Assert.Empty(seen);
+        game.Frames(11);
+        Assert.Equal(["next"], seen);
+        game.Frames();
+        probe.Object.SetActive(false);
+        probe.Object.SetActive(true);
+        game.Frames(30);
+        Assert.Equal(["next", "timed"], seen);
+        Assert.Contains(game.Since.LogLines, line => line.Contains("fault"));
+    }
+
+    [Fact]
+    public void AClipRunsBothWaysRaisesItsEventsAndThenLetsGo()
+    {
+        var part = Scene.Create("part");
+        var player = part.Add(new ClipPlayer());
+        player.Add(new Clip("out").Of(part).From(x: 0).To(0.5f, x: 108, ease: Ease.Linear).At(0.25f, () => seen.Add("event")));
+        player.Play("out");
+        game.Frames(15);
+        player.Play("out");
+        game.Frames(6);
+        Assert.Equal(0.7f, part.LocalPosition.X, 0.001f);
+        player.Play("out", from: 1, speed: -2);
+        game.Frames(16);
+        Assert.Equal(0, part.LocalPosition.X);
+        part.LocalPosition = Vector3.One;
+        game.Frames();
+        Assert.Equal(Vector3.One, part.LocalPosition);
+        Assert.Equal(["event", "event"], seen);
+    }
+
+    [Fact]
+    public void WhatIsAskedForAndMissingIsAnErrorLine()
+    {
+        var part = Scene.Create("part");
+        part.Add(new ClipPlayer()).Play("lost clip");
+        part.Add(new SoundSource()).PlayOnce(new("lost sound"));
+        part.Send("lost message");
+        Assets.Picture("lost/picture");
+        Assert.Equal(4, game.Since.LogLines.Count(line => line.Contains("lost")));
+    }
+
+    private Probe MakeProbe() => Scene.Create("probe").Add(new Probe(seen));
+
+    private sealed class Probe(List<string> seen) : Component
+    {
+        protected override void FingerDown() => seen.Add("down");
+
+        protected override void FingerDrag() => seen.Add("drag");
+
+        protected override void FingerHeld() => seen.Add("held");
+
+        protected override void FingerUp() => seen.Add("up");
+    }
+}

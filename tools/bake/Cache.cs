@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Brasslock.Bake;
+
+/// <summary>Baked pictures, keyed by what they were made from, so that configurations and checkouts can share them.</summary>
+internal sealed class Cache(string folder)
+{
+    private const int SmallestSide = 24;
+
+    public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source)))[..20];
+
+    /// <summary>Another build may be reading the file, or hold a link to it, so it is replaced rather than rewritten.</summary>
+    public static void WriteWhole(string path, byte[] content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string temporary = $"{path}.{Guid.NewGuid():N}";
+        File.WriteAllBytes(temporary, content);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public string PathOf(string file) => Path.Combine(folder, file);
+
+    public bool Has(string key) => File.Exists(PathOf(key + ".json"));
+
+    public BakedImage? Read(string key) => JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(PathOf(key + ".json")));
+
+    /// <summary>Stores a bitmap and up to three halvings of it; null stands for a group that draws nothing.</summary>
+    public void Write(string key, SKBitmap? bitmap, SKRect area)
+    {
+        List<BakedSize> sizes = [];
+        var size = bitmap?.Copy();
+        while (size is not null)
+        {
+            using var current = size;
+            sizes.Add(new($"pictures/{key}-{sizes.Count}.png", current.Width, current.Height));
+            WriteWhole(PathOf(sizes[^1].File), Picture.EncodePng(current));
+            size = sizes.Count < 4 && Math.Max(current.Width, current.Height) > SmallestSide ? Picture.Halve(current) : null;
+        }
+        var image = bitmap is null ? null : new BakedImage(area.Left, area.Top, area.Right, area.Bottom, [.. sizes]);
+        WriteWhole(PathOf(key + ".json"), JsonSerializer.SerializeToUtf8Bytes(image));
+    }
+}
