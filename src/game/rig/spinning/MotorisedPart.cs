@@ -50,6 +50,8 @@ public abstract class MotorisedPart : WeaponPart
 
     protected virtual float RampRate(bool rising) => 1;
 
+    protected virtual float PitchRate(bool rising) => RampRate(rising);
+
     protected virtual void SetPitch(float pitch) => Speaker.Pitch = pitch;
 
     protected virtual void RampStepped(float goal, bool rising) { }
@@ -71,9 +73,8 @@ public abstract class MotorisedPart : WeaponPart
     {
         while (rising ? Multiplier < goal : Multiplier > goal)
         {
-            float step = RampRate(rising) * Clock.Delta;
-            Multiplier = Maths.MoveTowards(Multiplier, goal, step);
-            SetPitch(pitchState = Maths.MoveTowards(Multiplier * Clock.Scale, goal, step));
+            Multiplier = Maths.MoveTowards(Multiplier, goal, RampRate(rising) * Clock.Delta);
+            SetPitch(pitchState = Maths.MoveTowards(Multiplier * Clock.Scale, goal, PitchRate(rising) * Clock.Delta));
             timeScale = Clock.Scale;
             RampStepped(goal, rising);
             yield return Wait.NextFrame;
