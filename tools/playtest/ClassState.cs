@@ -10,6 +10,7 @@ internal static class ClassState
     private static readonly (FieldInfo Field, object? Value)[] AtStart =
     [
         .. typeof(main_init).Assembly.GetTypes()
+            .SelectMany(type => type.BaseType is { IsConstructedGenericType: true } shared && shared.Assembly == type.Assembly ? [type, shared] : new[] { type })
             .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsLiteral)

@@ -9,7 +9,10 @@ public sealed class btn_Zoom : Component
 
     public static bool IsWideScreen => Screen.Aspect >= 1.55f;
 
-    public static void ShowWholeWeapon() => ViewCamera.Main.Size = IsWideScreen ? 5 : 4.2f;
+    /// <summary>The camera's size when it is not zoomed in.</summary>
+    public static float WholeView => IsWideScreen ? 5 : 4.2f;
+
+    public static void ShowWholeWeapon() => ViewCamera.Main.Size = WholeView;
 
     public void klik_zoom()
     {

@@ -4,7 +4,7 @@ namespace Brasslock.Game;
 public sealed class GameModeSelection : Component
 {
     public static int GameMode;
-    public static bool PassSelection;
+    public static bool PassSelection, imaRewardVideo;
 
     /// <summary>The loader's first pass has run.</summary>
     public static bool FirstLoading;

@@ -8,7 +8,35 @@ public sealed class GameModeSelectionNEW : Component
     public static bool PassSelection;
     public static Sound? nextButtonAudio;
 
+    /// <summary>A rewarded video is ready, and a carousel weapon waits for one to be watched.</summary>
+    public static bool imaRewardVideo, unlockWeapon;
+
     public required Sound aclip;
+
+    /// <summary>"Is there a video?" The host answers later; this returns what was last known.</summary>
+    public static bool DaLiImaVideo()
+    {
+        Host.Call("ImaLiVideoReward", "");
+        return imaRewardVideo;
+    }
+
+    public static void PrikaziRewardVideo() => Host.Call("ShowRewardVide0", "");
+
+    public void IzAS_statusRewardVideo(string ima)
+    {
+        imaRewardVideo = ima == "ima";
+        Log.Info($"{(imaRewardVideo ? "Ima" : "Nema")} Reward Video {imaRewardVideo}");
+    }
+
+    public void onIncomplete(string ima) => unlockWeapon = false;
+
+    public void IzAS_OdgledaoVideo(string ima)
+    {
+        if (unlockWeapon) Scene.All<Panel_Main_Menu2>().FirstOrDefault()?.Unlock();
+        Log.Info(unlockWeapon ? "IZ_AS_OdgledanVideo   pozvanUnlock" : "IZ_AS_NijeeeeOdgledanVideo  Nije otkljucano oruzje");
+        unlockWeapon = false;
+        Log.Info("IZ_AS_OdgledanVideo");
+    }
 
     public void SetGameMode(int value) => GameMode = value;
 

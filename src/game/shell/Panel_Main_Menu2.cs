@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>The weapon carousel: one weapon at a time, with the "more weapons" page past either end.</summary>
-public sealed partial class Panel_Main_Menu2 : Component
+public sealed partial class Panel_Main_Menu2 : OfferPanels
 {
     private const float SwipePixels = 100;
 
@@ -100,6 +100,9 @@ public sealed partial class Panel_Main_Menu2 : Component
         Scene.Find<UiImage>("btn_Oruzje")?.Picture = Menu_Oruzja[pozicija_vr];
         Scene.Find<Label>("gun_name")?.Text = WeaponName;
         Scene.Find<Label>("txt_description")?.Text = main_init.oruzja_opis[pozicija_vr, 1];
+        ShowOffersButton();
+        ReadName();
+        CheckIfVideoAvailable();
     }
 
     private void Choose(string name, ExtraWeapon? extra)

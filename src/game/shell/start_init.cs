@@ -36,6 +36,12 @@ public sealed partial class start_init : Component
         if (menuScene) Host.Call("ShowBanner", "");
     });
 
+    public void rate_Adroid() => Offers.Rate();
+
+    public void share_Adroid() => Offers.Share();
+
+    public void MoreGames() => Host.Call("More", "");
+
     public void gps_showLeaderboard() => Log.Info("gps_showLeaderboard");
 
     public void HideBanner() { }
@@ -78,7 +84,7 @@ public sealed partial class start_init : Component
 
     protected override void Tick()
     {
-        if (Input.Pressed(Key.Escape)) GoBack();
+        if (Input.Pressed(Key.Escape) && TextField.Focused is null) GoBack();
     }
 
     /// <summary>One step along the back key's chain.</summary>

@@ -22,9 +22,12 @@ public sealed class Texture
     /// <summary>Says that <see cref="Bitmap"/> has been drawn on.</summary>
     public void Touch() => Version++;
 
+    /// <summary>A baked file's pixels, which the caller disposes of.</summary>
+    internal SKBitmap? Decode() => assetPath is not null && Assets.Bytes(assetPath) is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
+
     internal void UploadTo(IRenderDevice device, nint handle)
     {
-        using var decoded = assetPath is not null && Assets.Bytes(assetPath) is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
+        using var decoded = Decode();
         if ((Bitmap ?? decoded) is { } pixels) device.Upload(handle, pixels.GetPixels(), pixels.RowBytes);
     }
 }

@@ -10,6 +10,11 @@ public interface IHost
 
     Reachability Reachability { get; }
 
+    /// <summary>The display's turn in quarters, and whether it is now upright (1) or on its side (2).</summary>
+    (int Rotation, int Orientation) Display { get; }
+
+    ICameras Cameras { get; }
+
     /// <summary>Runs a method and returns its answer, which only a question has.</summary>
     bool Call(string method, string? argument);
 

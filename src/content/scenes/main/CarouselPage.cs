@@ -19,6 +19,7 @@ internal static class CarouselPage
         });
         Showcase(carousel);
         Description(carousel.Panel);
+        NameField(carousel);
         MoreWeapons(carousel);
         page.RoundButton("btn_prev", Spot.Centre(-362, 42, 58, 58), Ui.Icon("previous"), carousel.prevWPN);
         page.RoundButton("btn_next", Spot.Centre(362, 42, 58, 58), Ui.Icon("next"), carousel.nextWPN);
@@ -58,9 +59,28 @@ internal static class CarouselPage
     private static void Description(SceneObject panel)
     {
         panel.Frame("plaque", 18);
-        panel.Place("gun_name", Spot.Left(178, 0, 300, 34)).Title(25, Alignment.Left);
+        panel.Place("gun_name", Spot.Left(178, 17, 300, 34)).Title(24, Alignment.Left);
         panel.Place("rule", Spot.Centre(36, 0, 0.8f, 56)).Image(null).Tint = Ui.Gold.Faded(0.35f);
         panel.Place("txt_description", Spot.Right(-134, 0, 246, 70)).Text(13.5f, Alignment.Left);
+    }
+
+    private static void NameField(Panel_Main_Menu2 carousel)
+    {
+        var group = carousel.NaziviOruzja = carousel.Panel.Place("NaziviOruzja", Spot.Left(176, -17, 300, 30));
+        group.Frame("well", 9);
+        var box = group.Place("gun_name_rw", Spot.Centre(0, 0, 280, 30));
+        var label = box.Add(new Label { Size = 14, Alignment = Alignment.Left });
+        var field = box.Add(new TextField { Placeholder = Panel_Main_Menu2.VirPoz, Edited = carousel.IzmeniImena });
+        carousel.EditNamePencil = group.Place("EditNamePencil", Spot.Left(17, 0, 26, 26));
+        var pencil = carousel.EditNamePencil.Image(Ui.Icon("pencil"));
+        var caret = box.Place("caret", Spot.Centre(0, 0, 1.2f, 16)).Image(null);
+        group.Add(new Linkage(() =>
+        {
+            bool typing = TextField.Focused == field;
+            label.Tint = field.Text == Panel_Main_Menu2.VirPoz && !field.IsHovered ? Ui.Faded : Ui.Parchment;
+            (pencil.Enabled, caret.Enabled) = (!typing, typing && Clock.Frame % 60 < 36);
+            caret.Object.LocalPosition = new(field.CaretX + 0.8f, 0, 0);
+        }));
     }
 
     private static void MoreWeapons(Panel_Main_Menu2 carousel)

@@ -12,7 +12,9 @@ internal static class GunView
     {
         var controller = views.InitMain.AddChild("_init");
         var lampLight = views.InitMain.AddChild("lamp_light");
-        lampLight.Add(new Sprite(Assets.Picture("ui/backdrop/pool")) { Order = -200 });
+        var pool = lampLight.Add(new Sprite(Assets.Picture("ui/backdrop/pool")) { Order = -200 });
+        lampLight.Add(new Linkage(() => pool.Enabled = Scene.Get<Sprite>("Background").Picture is null));
+        controller.Add(new swipe_detection());
 
         var pan = views.InitMain.AddChild("MasterParent_drag");
         pan.Add(new TouchArea(Box.Around(default, new(200))) { Rank = -100 });
@@ -34,8 +36,8 @@ internal static class GunView
             MasterParentDrag = pan,
             buildGO = ViewControls(panel),
             Tips = Tips(panel),
-            Sound_Effects = [],
-            Particle_Media_Effect = [.. new[] { "Leaves", "Snow", "Rain", "Storm" }.Select(name => views.InitMain.AddChild(name).Hidden())],
+            Sound_Effects = Ambience.Loops,
+            Particle_Media_Effect = Weather.Build(views.InitMain, holder),
         });
     }
 
@@ -72,7 +74,8 @@ internal static class GunView
         var zoomPlate = panel.Plate("menu_Zoom", Slot(1), null, "zoom");
         var zoom = zoomPlate.Add(new btn_Zoom { Z0 = Ui.Icon("plate-zoom0"), Z1 = Ui.Icon("plate-zoom1"), Z2 = Ui.Icon("plate-zoom2") });
         zoomPlate.Answering(new Button(zoom.klik_zoom));
-        return panel.PlateToggle("build_btn", Slot(2), Ui.Icon("plate-build"), "build", () => Controller.BuildToggle());
+        panel.Plate("btn_media_gun", Slot(2), Ui.Icon("plate-camera"), "view").Answering(new Button(() => start_init.Instance.toggleFun()));
+        return panel.PlateToggle("build_btn", Slot(3), Ui.Icon("plate-build"), "build", () => Controller.BuildToggle());
     }
 
     /// <summary>The panel with the tips toggle, which shows on the weapons that have tips.</summary>

@@ -11,7 +11,7 @@ internal static class MainScene
         camera.Add(new mirror());
         camera.Add(new ColourCorrection { Enabled = false });
         var surroundings = camera.AddChild("Background");
-        surroundings.Add(new Sprite { Order = -100 });
+        surroundings.Add(new Sprite(Assets.Picture("scene_gun/Menu_Guns/blur")) { Order = -100, Tint = new(0.78f, 0.78f, 0.78f) });
         surroundings.Add(new _ResizeSprite());
 
         var globals = Scene.Create("_globals");
@@ -21,8 +21,10 @@ internal static class MainScene
         var views = new ViewSwitch(Scene.Create("_init_menu"), Ui.Layer("Canvas_menu"), Scene.Create("GunView").Hidden(), Ui.Layer("Canvas_gun").Hidden());
         var panels = Ui.Layer("Canvas_panels");
         var settings = new SettingsPanel(panels);
-        var media = panels.Fill("PanelMediaMenu").Hidden();
+        var media = MenuPanels.Media(panels, views.InitMain.AddChild("DeviceCamera").Add(new DeviceCamera { Order = -90, Enabled = false }));
         MenuView.Build(views, panels, settings, media, startUp);
         GunView.Build(views, settings.Root, media);
+        MenuPanels.HostOverlay(panels);
+        camera.Add(new Linkage(() => surroundings.Opacity = views.InitMain.IsActive ? 1 : 0));
     }
 }

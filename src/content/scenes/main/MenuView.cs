@@ -10,16 +10,19 @@ internal static class MenuView
         views.InitMenu.Backdrop();
         var firstPage = views.InitMenu.Fill("Panel_main-menu1");
         var carousel = CarouselPage.Build(views);
+        var offers = carousel.Get<Panel_Main_Menu2>();
         FirstPage(firstPage, carousel);
+        MenuPanels.Offers(panels, offers);
+        Banners.Build(firstPage.Child("first_page"), timekeeper.Object);
 
         views.Init1.Add(new _swipe());
         views.Init1.Add(new SoundSource { Sound = Music.Menu, Loops = true });
         views.Init1.Add(new start_init
         {
-            PanelEXIT = ExitPanel(panels),
-            PanelINFO = panels.Fill("PanelINFO").Hidden(),
-            freeOffers = panels.Fill("freeOffers").Hidden(),
-            rateMenu = panels.Fill("rateMenu").Hidden(),
+            PanelEXIT = MenuPanels.Exit(panels),
+            PanelINFO = MenuPanels.Information(panels),
+            freeOffers = offers.freeOffers,
+            rateMenu = offers.rateMenu,
             PanelMediaMenu = media,
             PanelSettings = settings.Root,
             PanelMenu2 = carousel,
@@ -44,18 +47,11 @@ internal static class MenuView
         }, bright: true);
         content.TextButton("btn_settings", Spot.Centre(205, -100, 220, 44), "settings", () => Menu.PanelSettings.SetActive(true));
         content.TextButton("btn_exit", Spot.Centre(205, -152, 220, 44), "exit", () => Menu.PanelEXIT.SetActive(true));
+        content.RoundButton("btn_info", Spot.TopLeft(30, -30, 42, 42), Ui.Icon("info"), () => Menu.PanelINFO.SetActive(true));
+        content.RoundButton("btn_media", Spot.TopLeft(30, -78, 42, 42), Ui.Icon("share"), () => Menu.toggleFun());
 
         page.Add(new Linkage(() => content.SetActive(!carousel.IsActive)));
         page.Add(new StatePlayer().Switch("isHidden", "shown", "away"))
             .Add(new Clip("shown").Of(page).To(0.2f, opacity: 1), new Clip("away").Of(page).From(opacity: 0));
-    }
-
-    private static SceneObject ExitPanel(SceneObject panels)
-    {
-        var board = panels.Dialog("PanelEXIT", "exit", 340, 170);
-        board.Place("question", Spot.Centre(0, 18, 280, 40)).Text(16).Says("exit_question");
-        board.TextButton("btn_exit_no", Spot.Bottom(-72, 48, 130, 40), "stay", () => Menu.GoBack(), bright: true);
-        board.TextButton("btn_exit_yes", Spot.Bottom(72, 48, 130, 40), "exit", () => Menu.exitApp());
-        return board.Parent!;
     }
 }

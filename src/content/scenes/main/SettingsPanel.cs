@@ -10,7 +10,11 @@ internal sealed class SettingsPanel
     private static readonly (string Heading, (int Entry, string Key)[] Rows)[][] Columns =
     [
         [("handling", [(Setting.UnlimitedAmmo, "unlimited_ammo"), (Setting.Mirror, "mirror"), (Setting.Vibrate, "vibrate"), (FlashRow, "flash")])],
-        [("sounds", [(Setting.Music, "music")])],
+        [("sounds", [(Setting.Music, "music"), (6, "birds"), (7, "rain_sound"), (Setting.Wind, "wind"), (9, "engine"), (18, "crickets")])],
+        [
+            ("weather", [(Setting.Rain, "rain"), (Setting.Snow, "snow"), (Setting.Leaves, "leaves"), (StormRow, "storm")]),
+            ("surroundings", [(Setting.Forest, "forest"), (Setting.City, "city")]),
+        ],
     ];
 
     /// <summary>Rows that are stored apart from the vector.</summary>
@@ -22,7 +26,7 @@ internal sealed class SettingsPanel
 
     public SettingsPanel(SceneObject layer)
     {
-        board = layer.Dialog("PanelSettings", "settings", 690, 390, Close);
+        board = layer.Dialog("PanelSettings", "settings", 690, 330, Close);
         foreach (var (column, sections) in Columns.Index())
         {
             float x = (column - 1) * (ColumnWidth + 18), y = -48;
@@ -61,8 +65,14 @@ internal sealed class SettingsPanel
         }
         else
         {
-            toggles[entry] = board.Switch(name, spot, key);
+            toggles[entry] = board.Switch(name, spot, key, () => LeaveOtherPlace(entry));
         }
+    }
+
+    /// <summary>The forest would hide the city, so choosing one puts the other out.</summary>
+    private void LeaveOtherPlace(int chosen)
+    {
+        if (chosen is Setting.Forest or Setting.City) toggles[chosen == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
     }
 
     private Slider GameSpeed()

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Brasslock.Tests;
+
+public sealed class HostTests : IDisposable
+{
+    private readonly Playthrough game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("rate", "storePage")]
+    [InlineData("share", "sharePage")]
+    [InlineData("like", "socialPage")]
+    [InlineData("more_games", "morePage")]
+    public void APageOpensOnlyAsAWebAddressAndOtherwiseSaysSo(string button, string setting)
+    {
+        game.Lines($"""
+            menu
+            tap btn_media
+            tap btn_page_{button}
+            expect text txt_notice "No address is set for that page."
+            option {setting} file:///bin/sh
+            tap btn_page_{button}
+            expect log "Notice: bad_address" 1
+            option {setting} https://example.org/page
+            tap btn_page_{button}
+            """);
+        Assert.Equal(["https://example.org/page"], game.Machine.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("tap btn_rate", "rated 1")]
+    [InlineData("tap btn_rate_later", "totalStarts -2")]
+    [InlineData("tap btn_rate_never", "dontRate 1")]
+    [InlineData("key escape", "totalStarts -2")]
+    public void TheRatePromptComesOnTheFourthReturnIfThereIsAStorePage(string answer, string stored)
+    {
+        game.Settings["storePage"] = "https://example.org";
+        for (int visit = 0; visit < 4; visit++) game.Open("Desert SP");
+        game.Lines($"key escape\nexpect active rateMenu\n{answer}\nexpect inactive rateMenu\nexpect stored {stored}\nexpect active btn_Oruzje");
+    }
+
+    [Fact]
+    public void ACameraRunsOnlyWhileItIsChosenAndSeen()
+    {
+        game.Machine.Cameras.Add(new("webcam", FacesFront: true));
+        game.Lines("open \"Desert SP\"\ntap btn_media_gun");
+        Assert.Equal(0, game.Machine.CameraQueries);
+        game.Lines("tap toggle_camera_rear\nexpect log \"Notice: no_camera\" 1\ntap toggle_camera_front\ntap toggle_camera_front\ntap toggle_colour_correction");
+        game.Lines("key escape\nwait 4\nexpect DeviceCamera.Tiling 0.75\nexpect stored RampEffectsOn 1");
+        Assert.Equal(["webcam"], game.Machine.RunningCameras);
+        using (var picture = game.Capture()) Assert.Equal(StandInMachine.CameraColour, picture.GetPixel(1270, 710));
+        game.Press(Key.Escape);
+        Assert.Empty(game.Machine.RunningCameras);
+    }
+
+    [Fact]
+    public void EveryShotRumblesButTheScreenFlashesAtMostThreeTimesASecond()
+    {
+        game.Lines("setting 0 on\nstore FlashUkljucen 1\nopen \"Desert SP\"\nbutton 4\nbutton 4\nbutton 2\nbutton 3\nmark");
+        for (int shot = 0; shot < 6; shot++) game.Lines("button 1\nframes 2");
+        game.Lines("expect host Flash 6\nexpect clip screenFlash 2\nexpect orient.tablet true");
+        Assert.Equal(6, game.Machine.Rumbles);
+    }
+
+    [Theory]
+    [InlineData("rain")]
+    [InlineData("snow")]
+    [InlineData("leaves")]
+    [InlineData("storm")]
+    [InlineData("forest")]
+    [InlineData("city")]
+    public void WeatherAndSurroundingsAreSeenAtOnceAndAfterARestart(string setting)
+    {
+        int LitPixels()
+        {
+            using var picture = game.Capture();
+            return picture.Pixels[^(1280 * 100)..].Count(pixel => pixel != SKColors.Black && pixel.Red + pixel.Green + pixel.Blue > 45);
+        }
+
+        game.Open("Desert SP");
+        int before = LitPixels();
+        game.Lines($"tap btn_settings_gun\ntap toggle_{setting}\nkey escape\nwait 0.5");
+        Assert.InRange(LitPixels() - before, 50, int.MaxValue);
+        game.Lines("restart\nopen \"Desert SP\"");
+        Assert.InRange(LitPixels() - before, 50, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData("birds")]
+    [InlineData("rain_sound")]
+    [InlineData("wind")]
+    [InlineData("engine")]
+    [InlineData("crickets")]
+    public void AnAmbientLoopPlaysWhileItIsSwitchedOn(string setting)
+    {
+        string[] Playing() => [.. Scene.Get("_init").Components.OfType<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Sound!.Name)];
+        string flip = $"tap btn_settings_gun\ntap toggle_{setting}\ntap PanelSettings_close\nwait 15";
+        game.Lines("open \"Desert SP\"\n" + flip);
+        Assert.Equal([$"ambience/{setting.Split('_')[0]}"], Playing());
+        game.Lines(flip);
+        Assert.Empty(Playing());
+    }
+}
