@@ -11,9 +11,4 @@ internal static class Play
         using var game = new Playthrough();
         game.Lines(script);
     }
-
-    public static void Lines(this Playthrough game, string script)
-    {
-        if (Script.Play("line", script, game) is { } failure) Assert.Fail(failure);
-    }
 }

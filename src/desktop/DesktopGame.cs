@@ -42,6 +42,7 @@ public static class DesktopGame
         var events = new EventPump(window);
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
+        bool hasShown = false;
         while (!host.WantsToQuit && !events.WindowWasClosed)
         {
             if (due - clock.Elapsed is { Ticks: > 0 } early) Thread.Sleep(early);
@@ -54,7 +55,10 @@ public static class DesktopGame
                 GameLoop.Step(left == 1 && visible ? painter : null);
                 if (silent) Mixer.SkipFrame();
             }
-            if (visible) window.Present();
+            if (!visible) continue;
+            window.Present();
+            if (!hasShown) Log.Info("The first picture is up.");
+            hasShown = true;
         }
     }
 }

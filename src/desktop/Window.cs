@@ -27,6 +27,12 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         set => SDL_SetWindowFullscreen(window, value);
     }
 
+    /// <summary>Whether a picture waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        set => SDL_SetRenderVSync(renderer, value ? 1 : 0);
+    }
+
     public Vector2 OutputSize
     {
         get
@@ -52,7 +58,7 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
             problem = "there is no display.";
             return null;
         }
-        SDL_SetRenderVSync(opened.renderer, 1);
+        opened.WaitsForDisplay = true;
         SDL_SetWindowMinimumSize(opened.window, 320, 180);
         SDL_StartTextInput(opened.window);
         return opened;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brasslock.Tests;
 
 public sealed class StoreFileTests : IDisposable
@@ -34,4 +36,24 @@ public sealed class StoreFileTests : IDisposable
         Assert.Contains("set aside", Assert.Single(reports));
         Assert.Equal(content, File.ReadAllText(StorePath + ".damaged-1"));
     }
+
+    [Fact, Trait("slow", "true")]
+    public void BeingKilledWhileSavingLosesNothingThatWasSaved() => Parallel.For(0, 4, lane =>
+    {
+        string path = $"{StorePath}{lane}";
+        var random = new Random(lane);
+        for (int kill = 0; kill < 50; kill++)
+        {
+            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brasslock.Churn.dll"), path]) { RedirectStandardOutput = true };
+            using var saver = Process.Start(start)!;
+            string first = saver.StandardOutput.ReadLine()!;
+            Thread.Sleep(random.Next(25));
+            saver.Kill();
+            int confirmed = int.Parse(saver.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first));
+            saver.WaitForExit();
+
+            var values = new StoreFile(path, Assert.Fail).Read();
+            Assert.InRange((int)Assert.Single(values.Values.Distinct()), confirmed, confirmed + 1);
+        }
+    });
 }

@@ -34,6 +34,9 @@ public sealed class Playthrough : IDisposable
     public bool HasStarted { get; private set; }
     public Tally Since { get; private set; }
 
+    /// <summary>Runs one frame; the benchmark puts one here that also draws and measures.</summary>
+    public Action Step { get; set; } = static () => GameLoop.Step();
+
     /// <summary>Changes to make to the next weapon before it comes to life.</summary>
     public List<Action<SceneObject>> Alterations { get; } = [];
 
@@ -75,7 +78,7 @@ public sealed class Playthrough : IDisposable
         for (int frame = 0; frame < count; frame++)
         {
             Download.AwaitAll();
-            GameLoop.Step();
+            Step();
             if (Records) Record();
             else Mixer.SkipFrame();
             if (error is { } line && !AllowsErrors) throw new PlayFailure($"expected no error line, got {line.Text}\n{line.StackTrace}".TrimEnd());

@@ -45,6 +45,12 @@ public static class Script
         }
     }
 
+    /// <summary>Plays some lines in a game, and throws at a failure.</summary>
+    public static void Lines(this Playthrough game, string text)
+    {
+        if (Play("line", text, game) is { } failure) throw new PlayFailure(failure);
+    }
+
     private static Action<Playthrough>? Read(Words words)
     {
         if (!words.Any) return null;

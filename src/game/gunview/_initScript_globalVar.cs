@@ -14,7 +14,7 @@ public sealed class _initScript_globalVar : Component
     /// <summary>The per-shot effects: counts the shot, and has the host vibrate and flash as set.</summary>
     public static void a_PucajnEfekti()
     {
-        ukupno_metaka++;
+        if (ukupno_metaka < int.MaxValue) ukupno_metaka++;
         if (save_load_GlobalSettings.checkKontrole_b[Setting.Vibrate]) Host.Call("Vibrate", "");
         if (start_init.Instance.FlashTurnedOn == 1) Host.Call("Flash", "");
     }
@@ -67,7 +67,7 @@ public sealed class _initScript_globalVar : Component
 
     private static void ReadTotalShots()
     {
-        if (!totalIsRead) ukupno_metaka = Store.GetInt("ukupno_metaka");
+        if (!totalIsRead) ukupno_metaka = Math.Max(0, Store.GetInt("ukupno_metaka"));
         totalIsRead = true;
     }
 }

@@ -11,11 +11,15 @@ public sealed partial class Panel_Main_Menu2
 
     private static string NameKey => $"VirPozAr{pozicija_vr}";
 
+    /// <summary>The stored name of a weapon row with its leading blank, cut to what could have been typed.</summary>
+    public static string? CustomName(int row) =>
+        Store.Peek($"VirPozAr{row}") is string name ? name[..Math.Min(name.Length, 1 + TextField.MostLetters)].ReplaceLineEndings(" ") : null;
+
     public void ReadName()
     {
         if (Scene.Find<TextField>("gun_name_rw") is { } field)
         {
-            field.Text = Store.GetText(NameKey, VirPoz);
+            field.Text = CustomName(pozicija_vr) ?? VirPoz;
             EditNamePencil.SetActive(field.Text == VirPoz);
         }
         NaziviOruzja.SetActive(false);

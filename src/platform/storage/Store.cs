@@ -5,6 +5,7 @@ public static class Store
 {
     private const int FramesUntilSave = 30;
 
+    private static readonly HashSet<string> Misfits = [];
     private static Dictionary<string, object> values = [];
     private static StoreFile? file;
     private static long? saveFrame;
@@ -13,11 +14,11 @@ public static class Store
 
     public static object? Peek(string key) => values.GetValueOrDefault(key);
 
-    public static int GetInt(string key, int fallback = 0) => Peek(key) is int value ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Peek(key) is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public static string GetText(string key, string fallback = "") => Peek(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
 
     public static void Set(string key, int value) => Put(key, value);
 
@@ -42,7 +43,11 @@ public static class Store
         saveFrame = null;
     }
 
-    internal static void Reset(StoreFile? backing) => (file, values, saveFrame) = (backing, backing?.Read() ?? [], null);
+    internal static void Reset(StoreFile? backing)
+    {
+        (file, values, saveFrame) = (backing, backing?.Read() ?? [], null);
+        Misfits.Clear();
+    }
 
     internal static void SaveIfDue()
     {
@@ -53,6 +58,14 @@ public static class Store
     {
         Save();
         file?.Finish();
+    }
+
+    private static T Get<T>(string key, T fallback)
+    {
+        object? stored = Peek(key);
+        if (stored is T value) return value;
+        if (stored is not null && Misfits.Add(key)) Log.Warning($"The stored '{key}' is of the wrong kind, and was set aside.");
+        return fallback;
     }
 
     private static void Put(string key, object value)

@@ -5,6 +5,8 @@ namespace Brasslock.Platform;
 /// <summary>One line of editable text, shown by the left-aligned label on the same object. Enter, Escape or a click elsewhere ends the edit.</summary>
 public sealed class TextField : Control
 {
+    public const int MostLetters = 24;
+
     private string before = "";
     private bool touched;
 
@@ -16,8 +18,6 @@ public sealed class TextField : Control
 
     /// <summary>A text that gives way to typing, and comes back if nothing was typed.</summary>
     public string? Placeholder { get; init; }
-
-    public int MostLetters { get; init; } = 24;
 
     public string Text
     {

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Brasslock.Bench;
+using Brasslock.Desktop;
+
+if (args.Except(["--quick", "--here"]).Any())
+{
+    Console.Error.WriteLine("usage: bench [--quick] [--here]\n  --quick  only check that it runs\n  --here   use this display rather than an Xvfb of its own");
+    return 2;
+}
+if (!args.Contains("--here")) return UnderXvfb();
+
+bool quick = args.Contains("--quick");
+Figure.Print("start_ms", StartUp.Measure(runs: quick ? 1 : 5));
+using var window = Window.TryOpen(1280, 720, out string problem) ?? throw new InvalidOperationException(problem);
+window.WaitsForDisplay = false;
+var painter = new Painter(window);
+new Openings(window, painter).Measure(weapons: quick ? 2 : int.MaxValue);
+new HeavyScene(window, painter, frames: quick ? 30 : 600).Measure();
+return 0;
+
+// The native libraries read the display's name as they load, so the measuring is done in a second process.
+int UnderXvfb()
+{
+    using var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24"]) { RedirectStandardOutput = true })!;
+    try
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Figure).Assembly.Location, "--here", .. args]);
+        (start.Environment["DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (":" + server.StandardOutput.ReadLine(), "x11");
+        using var bench = Process.Start(start)!;
+        bench.WaitForExit();
+        return bench.ExitCode;
+    }
+    finally
+    {
+        server.Kill();
+    }
+}
