@@ -40,16 +40,17 @@ public static class DesktopGame
     {
         var painter = new Painter(window);
         var events = new EventPump(window);
+        var throttle = new IdleThrottle();
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         bool hasShown = false;
         while (!host.WantsToQuit && !events.WindowWasClosed)
         {
             if (due - clock.Elapsed is { Ticks: > 0 } early) Thread.Sleep(early);
-            events.Pump();
+            bool hadInput = events.Pump();
             int frames = 1 + (int)((clock.Elapsed - due) / Frame);
             due += frames * Frame;
-            bool visible = !window.IsMinimised;
+            bool visible = !window.IsMinimised && throttle.ShouldDraw(hadInput);
             for (int left = Math.Min(frames, MostFramesAtOnce); left > 0; left--)
             {
                 GameLoop.Step(left == 1 && visible ? painter : null);

@@ -25,11 +25,14 @@ public sealed unsafe class EventPump(Window window)
 
     public bool WindowWasClosed { get; private set; }
 
-    public void Pump()
+    /// <summary>Tells whether there were any.</summary>
+    public bool Pump()
     {
+        bool any = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            any = true;
             switch ((SDL_EventType)next.type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -52,6 +55,7 @@ public sealed unsafe class EventPump(Window window)
                     break;
             }
         }
+        return any;
     }
 
     private void OnButton(SDL_MouseButtonEvent click)
