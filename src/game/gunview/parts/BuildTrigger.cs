@@ -36,6 +36,16 @@ public abstract class BuildTrigger : WeaponPart
 
     protected virtual IEnumerable<Wait> BeforeIntroSounds() => [];
 
+    /// <summary>What follows the second sound of the intro.</summary>
+    protected virtual IEnumerable<Wait> LastIntroSounds()
+    {
+        yield return Wait.Seconds(cekajZvuk3Intro);
+        Play(swordIntrosSnd);
+    }
+
+    /// <summary>What follows the second sound of the outro.</summary>
+    protected virtual IEnumerable<Wait> LastOutroSounds() => [];
+
     protected virtual IEnumerable<Wait> AfterIntro() => [];
 
     protected virtual IEnumerable<Wait> BeforeOutro() => [];
@@ -53,8 +63,7 @@ public abstract class BuildTrigger : WeaponPart
         Play(buildGO1Snd);
         yield return Wait.Seconds(cekajZvuk2Intro);
         Play(buildGO2Snd);
-        yield return Wait.Seconds(cekajZvuk3Intro);
-        Play(swordIntrosSnd);
+        foreach (var wait in LastIntroSounds()) yield return wait;
         yield return Wait.Seconds(animRun1Last - cekajZvuk1Intro - cekajZvuk2Intro);
         SetBuildRunning(false);
         foreach (var wait in AfterIntro()) yield return wait;
@@ -70,6 +79,7 @@ public abstract class BuildTrigger : WeaponPart
         yield return Wait.EndOfFrame;
         buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro_rev");
         foreach (var wait in OutroSound(cekajZvuk2Outro, buildGORevSnd2)) yield return wait;
+        foreach (var wait in LastOutroSounds()) yield return wait;
         yield return Wait.Seconds(animRun2Last);
         buildGO1.SetActive(false);
         yield return Wait.EndOfFrame;
@@ -78,7 +88,7 @@ public abstract class BuildTrigger : WeaponPart
         prviUlaz = false;
     }
 
-    private IEnumerable<Wait> OutroSound(float delay, Sound? sound)
+    protected IEnumerable<Wait> OutroSound(float delay, Sound? sound)
     {
         if (prviUlaz) yield break;
         yield return Wait.Seconds(delay);

@@ -1,11 +1,10 @@
 namespace Brasslock.Game;
 
 /// <summary>Tells a shake of the device from its slow tilting.</summary>
-public sealed class ShakeFilter(float shakeDetectionThreshold)
+public sealed class ShakeFilter(float shakeDetectionThreshold, float lowPassFilterFactor = ShakeFilter.accelerometerUpdateInterval / ShakeFilter.lowPassKernelWidthInSeconds)
 {
     private const float accelerometerUpdateInterval = 1f / 60;
     private const float lowPassKernelWidthInSeconds = 1;
-    private const float lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
 
     private Vector3 lowPassValue = Input.Acceleration;
 
