@@ -39,6 +39,13 @@ public static class Machinery
         w.Link(() => light.Opacity = Maths.MoveTowards(light.Opacity, lit() ? 0.88f + 0.12f * MathF.Sin(5 * Clock.Time) : dim, 2 * Clock.Delta));
     }
 
+    /// <summary>A needle that no script works, and that swings to a reading: its turn from where it is drawn.</summary>
+    public static void Follow(Bench w, string name, Func<float> reading)
+    {
+        var needle = w[name];
+        w.Link(() => needle.LocalAngle = float.Lerp(needle.LocalAngle, -reading(), 6 * Clock.Delta));
+    }
+
     /// <summary>Puts a spinning behaviour on a part, with its motor's loop.</summary>
     public static T Motor<T>(Bench w, string name, T spinner, Sound loop) where T : Component
     {
