@@ -7,6 +7,11 @@ public static class Drills
     private static readonly Dictionary<string, string> Steps = new()
     {
         ["Desert SP"] = "4, 4, 2, 3, 1",
+        ["Pistoy SP"] = "4, 2, 1",
+        ["Rhinno SP"] = "5, 3, 1",
+        ["coilGun"] = "5, 2, 3, 1",
+        ["Bajonet"] = "4, 2, 3, 1",
+        ["Ruka"] = "4, 2, 3, 1",
         ["Machine Gun M84"] = "3, 4, 3, 2, swipe lock 120 0, 1",
     };
 
