@@ -117,7 +117,8 @@ public sealed class clip_script : WeaponPart
         Run(hint.RemoveSoon());
         bulletsNo.TopUpIfUnlimited();
         CheckPitch();
-        // Opening the settings ends the routine that would have seated it.
+        // Opening the settings ends the routines that would have refilled or seated it.
+        if (Transp && clipDole) Run(MagOn(), nameof(MagOn));
         if (clipSredina && !ImaShake) After(0.35f, SarzerDoKraja);
     }
 
