@@ -77,6 +77,12 @@ public abstract class BuildTrigger : WeaponPart
         buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro_rev");
         foreach (var wait in OutroSound(cekajZvuk1Outro, buildGORevSnd)) yield return wait;
         yield return Wait.EndOfFrame;
+        foreach (var wait in SecondOutro()) yield return wait;
+    }
+
+    /// <summary>The second group leaves, and the outro ends.</summary>
+    protected IEnumerable<Wait> SecondOutro()
+    {
         buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro_rev");
         foreach (var wait in OutroSound(cekajZvuk2Outro, buildGORevSnd2)) yield return wait;
         foreach (var wait in LastOutroSounds()) yield return wait;

@@ -1,0 +1,17 @@
+namespace Brasslock.Game;
+
+/// <summary>Shows the rear view's pictures, cartridges and all, on the rear face of the swung-out cylinder.</summary>
+public sealed class CylinderFace(CylinderMesh mesh, SceneObject rearView, float scale) : Drawable
+{
+    protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
+    {
+        if (mesh.Crane.LocalTilt.Y > 0) Draw(painter, rearView, Matrix3x2.CreateScale(scale) * mesh.RearFace * placement, tint);
+    }
+
+    private static void Draw(Painter painter, SceneObject part, in Matrix3x2 placement, Rgba tint)
+    {
+        if (!part.IsActive) return;
+        if (part.Find<Sprite>() is { Picture: { } picture } sprite) painter.Draw(picture, picture.Bounds, placement, sprite.Tint * tint);
+        for (int i = 0; i < part.Children.Count; i++) Draw(painter, part.Children[i], part.Children[i].LocalMatrix * placement, tint);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Brasslock.Game;
+
+// What goes with a shot, and build mode.
+public sealed partial class trigerscript
+{
+    /// <summary>The gauge.</summary>
+    public SceneObject Special_GO_1 = null!;
+
+    public Sound? steamRelease;
+
+    /// <summary>The build groups' lamps, once they have been bolted on.</summary>
+    private ClipPlayer? lights;
+
+    private static bool IsReadyToFire => !lockSC.locktrig && guncontrol.brojacmetkova > 0;
+
+    private bool HasBuildGroups => buildGO1 is not null;
+
+    /// <summary>The model sends this before it takes the round off its counter.</summary>
+    public void eff()
+    {
+        Play(steamRelease);
+        if (main_init.buildPressed) lights?.Play("paliSvetla", from: 0, speed: 1);
+        SW_629_eff.Flash(Object);
+        if (guncontrol.brojacmetkova <= 1) RevolverPressure.Drop(Special_GO_1);
+    }
+
+    /// <summary>Runs the motor down ("slow down").</summary>
+    public void Uspori()
+    {
+        if (!IsReadyToFire) return;
+        RevolverPressure.RunMotorDown();
+        _rotateRev.called = true;
+        Special_GO_1.Get<StatePlayer>().Play("gaugeOff");
+    }
+
+    protected override IEnumerable<Wait> Intro()
+    {
+        After(0.05f, CheckPitch);
+        (cekajZvuk3Intro, swordIntrosSnd) = (cekajZvuk2Intro, buildGO2Snd);
+        foreach (var wait in base.Intro())
+        {
+            if (prviUlaz) SetBuildRunning(false);
+            lights ??= Scene.Get<ClipPlayer>("Svetla");
+            yield return wait;
+        }
+    }
+
+    protected override IEnumerable<Wait> Outro()
+    {
+        SetBuildRunning(true);
+        buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro_rev");
+        for (int clamp = 1; clamp <= 2 && (!prviUlaz || main_init.buildPressed); clamp++)
+        {
+            yield return Wait.Seconds(clamp * cekajZvuk1Outro);
+            Play(buildGORevSnd);
+        }
+        yield return Wait.EndOfFrame;
+        foreach (var wait in SecondOutro()) yield return wait;
+    }
+
+    private void CheckPitch()
+    {
+        Scene.Find("_init")?.Offer("slowdown");
+        if (HasBuildGroups) buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
+        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
+        if (!IsReadyToFire) return;
+        if (main_init.buildPressed)
+        {
+            RevolverPressure.RunMotorUp();
+            _rotateRev.called = false;
+        }
+        else
+        {
+            Special_GO_1.Get<StatePlayer>().Play("gaugeOn");
+        }
+    }
+}
