@@ -11,7 +11,7 @@ public sealed class CylinderMesh : Drawable
     private readonly Corner[] corners;
 
     private Matrix3x2 toWorld;
-    private Vector3 light;
+    private float lampSide;
 
     public CylinderMesh(CylinderShape shape)
     {
@@ -45,7 +45,7 @@ public sealed class CylinderMesh : Drawable
     protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
         toWorld = placement;
-        light = Vector3.Normalize(new(MathF.Sin(float.DegreesToRadians(Lamp.LocalTilt.Y)), 1, 0));
+        lampSide = MathF.Sin(float.DegreesToRadians(Lamp.LocalTilt.Y));
         // With no depth buffer, order does the hiding: nothing can lie in front of a land that faces the player.
         for (int sector = 0; sector < CylinderShape.Sectors; sector++) DrawPatch(painter, flute, Pose(sector), Flutes, tint);
         for (int sector = 0; sector < CylinderShape.Sectors; sector++) DrawPatch(painter, land, Pose(sector), Lands, tint);
@@ -81,9 +81,9 @@ public sealed class CylinderMesh : Drawable
 
     private Corner Lit(in SurfacePoint point, in Matrix4x4 pose, MetalFinish finish, Rgba tint)
     {
-        var colour = finish.Reflecting(Vector3.Dot(Vector3.TransformNormal(point.Normal, pose), light) / light.Y);
+        var colour = finish.Reflecting(Vector3.TransformNormal(point.Normal, pose).Y + lampSide * point.Normal.X);
         // The lamp is near, so its light falls off along the cylinder.
-        float offCentre = point.Position.X / shape.Length - 0.35f * light.X, strength = 1 - 0.9f * offCentre * offCentre;
+        float offCentre = point.Position.X / shape.Length - 0.35f * lampSide, strength = 1 - 0.9f * offCentre * offCentre;
         var seen = Vector3.Transform(point.Position, pose);
         return new(Vector2.Transform(seen.Flat(), toWorld), colour * new Rgba(strength, strength, strength) * tint);
     }

@@ -1,0 +1,149 @@
+namespace Brasslock.Tests;
+
+public class RevolverTests
+{
+    private const string OpenAndFill = "button 3\nbutton 6\nwait 1.4";
+
+    [Theory]
+    [InlineData("Revolver SP", 1), InlineData("Revolver SP", 2), InlineData("Revolver SP", 3), InlineData("Gate Revolver", 1), InlineData("Gate Revolver", 2)]
+    public void AfterRandomHandlingTheCountersAgreeWithTheChambers(string weapon, int seed)
+    {
+        using var game = new Playthrough { Seed = seed };
+        game.Open(weapon);
+        for (int run = 0; run < 10; run++)
+        {
+            game.Lines("monkey 8\nwait 2.5");
+            int[] states = [.. Enumerable.Range(1, 6).Select(chamber => guncontrol.State(chamber))];
+            game.Lines($"expect text txt_bullets_num \"{states.Count(state => state == 1)}/6\"\nexpect guncontrol.metakint {states.Count(state => state > 0)}");
+            Assert.Equal(states.Select(state => state > 0), Enumerable.Range(1, 6).Select(chamber => Scene.Find($"metak{chamber}") is not null));
+        }
+    }
+
+    [Theory]
+    [InlineData("button 5", "open \"Revolver SP\"\nbutton 3")]
+    [InlineData("button 2", "open \"Revolver SP\"\nbutton 3")]
+    [InlineData("set DragObject.animRun true", "open \"Revolver SP\"\nbutton 3")]
+    [InlineData("button 2", "tap btn_settings_gun\nkey escape")]
+    [InlineData("button 6", "tap btn_settings_gun\nkey escape")]
+    [InlineData("tap round_icon", "tap btn_settings_gun\nkey escape")]
+    public void NothingStaysJammedAfterAnInterruption(string action, string interruption) => Play.Lines($"""
+        open "Revolver SP"
+        button 3
+        {action}
+        {interruption}
+        wait 0.5
+        expect guncontrol.metakint 0
+        expect local gun angle 0
+        button 5
+        wait 1.4
+        expect text txt_bullets_num "1/6"
+        button 2
+        wait 1.6
+        expect text txt_bullets_num "0/6"
+        """);
+
+    [Fact]
+    public void ARoundLoadedDuringTheEjectorsStrokeIsCounted() => Play.Lines("""
+        open "Revolver SP"
+        button 3
+        button 2
+        button 5
+        wait 2
+        expect text txt_bullets_num "1/6"
+        expect guncontrol.metakint 1
+        """);
+
+    [Theory, InlineData(23, 0), InlineData(24, 1), InlineData(50, 1)]
+    public void OpeningAsksForAnAdvertOnceTwentyFourShotsAreFired(int shots, int adverts)
+    {
+        using var game = new Playthrough();
+        game.Lines("setting 5 on\nopen \"Revolver SP\"");
+        for (int shot = 0; shot < shots; shot++) game.Lines("tap trigger\nwait 0.25");
+        game.Lines($"expect shots {shots}\nexpect host reklama_Home_NoAdmob 0\nbutton 3\nbutton 3\nbutton 3\nexpect host reklama_Home_NoAdmob {adverts}");
+    }
+
+    [Theory]
+    [InlineData("lockSlide", "lockstart", "lockstop", "button 3")]
+    [InlineData("lockRotate", "lockrotate", "lockrotatestop", "button 3")]
+    [InlineData("lockRotate", "lockrotate", "lockrotatestop", "tap barel3d")]
+    public void TheOtherLatchesOpenAndClose(string kind, string opens, string closes, string closing) => Play.Lines($"""
+        alter lockSC.lockColt false
+        alter lockSC.{kind} true
+        open "Revolver SP"
+        button 3
+        button 5
+        wait 1.4
+        {closing}
+        expect clip {opens} 1
+        expect clip {closes} 1
+        expect lockSC.rotate false
+        expect guncontrol.metakid 180
+        tap trigger
+        wait 0.3
+        expect shots 1
+        """);
+
+    [Fact]
+    public void FiveChambersWrapAtThreeHundredDegrees()
+    {
+        using var game = new Playthrough();
+        game.Lines("alter guncontrol.bulletnumberInt 5\nopen \"Revolver SP\"\nbutton 3");
+        for (int round = 0; round < 6; round++) game.Lines("button 5\nwait 1.3");
+        game.Lines("expect text txt_bullets_num \"5/5\"\nexpect guncontrol.bullet6State 0\nexpect guncontrol.metakid 60\nbutton 3");
+        for (int shot = 0; shot < 5; shot++) game.Lines("tap trigger\nwait 0.3");
+        game.Lines("expect shots 5");
+    }
+
+    [Fact]
+    public void ThePlainDoubleActionLowersItsHammerAndStaysCocked() => Play.Lines($"""
+        alter trigerscript.Colt false
+        alter backtriger.Colt false
+        open "Revolver SP"
+        {OpenAndFill}
+        button 3
+        tap Oroz
+        wait 0.4
+        expect local Oroz angle 0
+        expect shown Indicator true
+        tap trigger
+        wait 0.3
+        expect clip triggerDoKraja 1
+        expect guncontrol.bullet1State 2
+        expect shown Indicator false
+        """);
+
+    [Theory, InlineData(true, 16, -5), InlineData(false, 335, 10)]
+    public void TheRainTipsWithTheGun(bool python, float yaw, float tipped)
+    {
+        using var game = new Playthrough();
+        game.Lines("menu");
+        var rain = Scene.Create("RainGO");
+        string flag = python ? "true" : "false";
+        game.Lines($"alter guncontrol.Python {flag}\nalter gunempty.Python {flag}\nopen \"Revolver SP\"");
+        Assert.Equal(new(0, yaw), rain.LocalTilt);
+        game.Lines("button 3\nbutton 2");
+        Assert.Equal(new(tipped, yaw), rain.LocalTilt);
+        game.Wait(1);
+        Assert.Equal(new(0, yaw), rain.LocalTilt);
+    }
+
+    [Fact]
+    public void TheOptionalEffectsAnswerTheirMessages()
+    {
+        using var game = new Playthrough();
+        game.Lines($"setting 10 on\nopen \"Revolver SP\"\nexpect active splashes\n{OpenAndFill}\nbutton 3");
+        Scene.Get("trigger").Add(new SW_629_eff());
+        game.Lines("tap trigger\nwait 0.3\nexpect shots 2");
+
+        var flash = Scene.Create("flash");
+        Sprite[] frames = [flash.Add(new Sprite()), flash.Add(new Sprite()), flash.Add(new Sprite())];
+        flash.Add(new StatePlayer()).Add(new Clip("smokestart"));
+        flash.Add(new gunflash { flash1 = frames[1], flash2 = frames[2], animeSmoke = flash });
+        flash.Send("firespritewait");
+        Scene.Send("GlavniGO", "gunshakewait");
+        List<int> shown = [];
+        for (int frame = 0; frame < 15; frame++, game.Frames(1)) shown.Add(Array.FindIndex(frames, sprite => sprite.Enabled));
+        Assert.Equal([2, -1, 0, 1], shown.Distinct());
+        game.Lines("expect clip smokestart 1\nexpect clip iddlegun 1");
+    }
+}
