@@ -1,0 +1,94 @@
+namespace Brasslock.Game;
+
+/// <summary>The launcher's trigger, which also lays out the grenade. Nothing flies: the burst is only heard.</summary>
+public sealed class m16_grenade_trigger_script : ClassicPart
+{
+    public const float RecoilSpeed = 0.55f, LaunchDelay = 0.4f;
+
+    public static readonly ItemSupply Supply =
+        new(Narrow: new(3, -2.85f), Wide: new(2.82f, -2.13f), WideFrom: 1.55f, Patience: 1.5f) { Angle = -180, Scale = 1.1f };
+
+    /// <summary>The spent case is still in the breech.</summary>
+    [PerWeapon] public static bool fired;
+
+    /// <summary>A launch is under way.</summary>
+    [PerWeapon] public static bool animRun;
+
+    public static int P;
+
+    public Template granade = null!;
+    public Sound? Grenade_Launch, Grenade_Explode, Locked;
+    public float fireRate = 0.15f;
+
+    private bool pressed;
+    private float nextFire;
+
+    public void DodajMoon() => FingerHeld();
+
+    public void PrstGore()
+    {
+        Clips.CrossFade("trigger_back", from: 1, speed: -1);
+        pressed = false;
+    }
+
+    protected override void Activated()
+    {
+        // Opening the settings ends a launch under way.
+        animRun = false;
+        Run(Supply.Watch(granade, Weapon));
+    }
+
+    protected override void Started()
+    {
+        (P, fired, animRun) = (0, false, false);
+        Supply.Spawn(granade, Weapon);
+    }
+
+    protected override void FingerHeld()
+    {
+        if (!FireGate.Pass(ref nextFire, fireRate) || m16_grenade_reload.prstDole) return;
+        if (!pressed) BeginPress();
+        if (m16_grenade_reload.m16_grenade_reloaded || !m16_grenade_script.granade_loaded) return;
+        Run(WaitAnim(), nameof(WaitAnim));
+        animRun = true;
+    }
+
+    protected override void FingerUp() => PrstGore();
+
+    private void BeginPress()
+    {
+        if (main_init._unlimitAmmo) m16_grenade_script.granade_loaded = true;
+        pressed = true;
+        Clips.CrossFade("trigger_back", from: 0, speed: 1);
+        if (fired) Play(Locked);
+        if (m16_grenade_reload.m16_grenade_reloaded) Play(Locked);
+        if (!m16_grenade_script.granade_loaded) Play(Locked);
+    }
+
+    /// <summary>The launch.</summary>
+    private IEnumerable<Wait> WaitAnim()
+    {
+        yield return Wait.Seconds(0.01f);
+        (fired, m16_grenade_script.granade_loaded) = (true, false);
+        shakeRotate.Switch(false);
+        Holder.Play("m16_granade_recoil", from: 0, RecoilSpeed);
+
+        yield return Wait.Seconds(LaunchDelay);
+        PlayEffect("eff_pucaj_2");
+        if (fired) PrstGore();
+        Sound(Grenade_Launch, pitch: 1);
+        P++;
+        m16_grenade_script.Current?.Object.FindBelow<Sprite>()!.Enabled = false;
+        After(1.5f, () => Sound(Grenade_Explode, Dice.Range(0.8f, 1.2f)));
+
+        yield return Wait.Seconds(0.75f);
+        shakeRotate.Switch(true);
+        animRun = false;
+    }
+
+    private void Sound(Sound? sound, float pitch)
+    {
+        (Speaker.Sound, Speaker.Pitch) = (sound, pitch);
+        Speaker.Play();
+    }
+}
