@@ -10,18 +10,16 @@ public sealed record Recoil(float Back, float Rise, float Seconds)
     public float Jump { get; init; } = 0.06f;
 
     /// <summary>It starts from wherever the weapon stands, so that automatic fire shudders rather than snaps.</summary>
-    public Clip ToClip(string name, SceneObject weapon, Vector2 grip)
-    {
-        Pose At(float back, float rise)
-        {
-            var gripMoves = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(-rise * Rise))) - grip;
-            return new(-back * Back - gripMoves.X, -gripMoves.Y, -rise * Rise);
-        }
+    public Clip ToClip(string name, SceneObject weapon, Vector2 grip) => new Clip(name).Of(weapon)
+        .To(Jump / 2, At(grip, 0.8f, 0.45f), Ease.Linear)
+        .To(Jump * 1.3f, At(grip, 1, 1), Ease.Out)
+        .To(MathF.Max(0.7f * Seconds, 1.6f * Jump), At(grip, -0.03f, -0.05f))
+        .To(MathF.Max(Seconds, 2 * Jump), At(grip, 0, 0));
 
-        return new Clip(name).Of(weapon)
-            .To(Jump / 2, At(0.8f, 0.45f), Ease.Linear)
-            .To(Jump * 1.3f, At(1, 1), Ease.Out)
-            .To(MathF.Max(0.7f * Seconds, 1.6f * Jump), At(-0.03f, -0.05f))
-            .To(MathF.Max(Seconds, 2 * Jump), At(0, 0));
+    /// <summary>The weapon's pose at these shares of the way back and up, turning about a grip that far from its middle.</summary>
+    public Pose At(Vector2 grip, float back, float rise)
+    {
+        var gripMoves = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(-rise * Rise))) - grip;
+        return new(-back * Back - gripMoves.X, -gripMoves.Y, -rise * Rise);
     }
 }

@@ -59,7 +59,7 @@ public sealed class sp_reload_right_script() : ManualAction(Values)
     protected override void Started()
     {
         base.Started();
-        shakes = new(shakeDetectionThreshold, accelerometerUpdateInterval, lowPassKernelWidthInSeconds);
+        shakes = new(shakeDetectionThreshold, accelerometerUpdateInterval / lowPassKernelWidthInSeconds);
         brojac = 2;
     }
 

@@ -15,4 +15,11 @@ public sealed class spas_bullets() : TubeCounter("spas_gui_bullets")
     public void dec_bulets_spas() => TakeOne();
 
     public void set_bulets_spas(int i) => Set(i);
+
+    protected override void Started()
+    {
+        base.Started();
+        // The loading gate takes its advert threshold from there; left at 0, every opening would ask for one.
+        bulletsNo.max_bullets = max_bullets;
+    }
 }
