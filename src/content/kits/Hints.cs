@@ -8,6 +8,9 @@ public static class Hints
     [Resource("Prefab/ShakePhone")]
     public static readonly Template ShakePhone = Shake("ShakePhone", () => new shakeAnimScr());
 
+    [Resource("Prefab/ShakeShotgun")]
+    public static readonly Template ShakeShotgun = Shake("ShakeShotgun", () => new shakeAnimScr());
+
     /// <summary>A hand whose fingertip is on the object; it taps, and goes after two seconds. Made to be shown at twice its size.</summary>
     [Resource("HelpMe")]
     public static readonly Template Hand = PointingHand("HelpMe");

@@ -70,6 +70,15 @@ public sealed partial class ClassicKit
     public void Finish()
     {
         foreach (string part in touched.Where(part => w[part].Find<TouchArea>() is null)) w.Touch(part);
+        StayUnderFinger(w.Root.FindBelow<ClassicTrigger>()!.Object);
+    }
+
+    /// <summary>A held trigger's area grows, or the recoil would carry it from under the finger and break the burst.</summary>
+    private void StayUnderFinger(SceneObject trigger)
+    {
+        var area = trigger.Get<TouchArea>();
+        Box usual = area.Shape, held = Box.Around(usual.Centre, usual.Size + new Vector2(1.6f));
+        w.Link(() => area.Shape = Pointer.Captured == trigger ? held : usual);
     }
 
     private void Recoil(RecoilRow row, Recoil recoil)
