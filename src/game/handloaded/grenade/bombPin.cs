@@ -100,7 +100,7 @@ public sealed partial class bombPin : BuildTrigger
         else SnapBack();
     }
 
-    protected override IEnumerable<Wait> Intro() => PlainIntro(animRun1Last - cekajZvuk1Intro - cekajZvuk2Intro);
+    protected override IEnumerable<Wait> LastIntroSounds() => [];
 
     protected override IEnumerable<Wait> BeforeOutro() => [Wait.EndOfFrame];
 

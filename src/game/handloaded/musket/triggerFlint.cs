@@ -22,6 +22,9 @@ public sealed partial class triggerFlint : BuildTrigger
 
     private static bool HandIsElsewhere => DragCap.prstDole || sipkaFlint.prstDole || DragBarut.prstDole || DragBall.prstDole || setTrigger.prstDole;
 
+    /// <summary>After its two sounds, the build intro goes on as long again and a little more.</summary>
+    protected override void Created() => animRun1Last = 2 * (cekajZvuk1Intro + cekajZvuk2Intro) + 0.35f;
+
     protected override void Activated()
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
@@ -65,7 +68,7 @@ public sealed partial class triggerFlint : BuildTrigger
         pressed = false;
     }
 
-    protected override IEnumerable<Wait> Intro() => PlainIntro(cekajZvuk1Intro + cekajZvuk2Intro + 0.35f);
+    protected override IEnumerable<Wait> LastIntroSounds() => [];
 
     private static void SwitchTipsOff()
     {
