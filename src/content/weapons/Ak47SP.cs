@@ -3,12 +3,12 @@ namespace Brasslock.Content;
 /// <summary>The locomotive rifle with the glass magazine.</summary>
 public sealed class Ak47SP() : WeaponDesign("AK47 SP", "ak47-sp")
 {
-    private const int Capacity = 30, Coils = 8;
+    private const int Capacity = 30, Coils = 12;
 
     /// <summary>The angle that the trigger gives "Opruga" under a full magazine.</summary>
     private const float FullAngle = 14;
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(975, 510));
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 485));
 
     protected override void Build(Bench w)
     {

@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The submarine bullpup with a steam wheel in its bow.</summary>
 public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(970, 520));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(955, 510));
 
     protected override void Build(Bench w)
     {
@@ -17,7 +17,7 @@ public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
             Special_GO_2 = RifleKit.SparkShower(w, "arc", 0x30e0c8),
             Special_GO_3 = Machinery.Gauge(w, "Gauge", empty: -118, full: 75),
         }, pull: 16);
-        var spray = w.Emitter("SteamSpray", 1206, 420, Effects.Steam(0.9f) with { Pull = new(0, 3), Colour = Rgba.Hex(0xe6fff8, 0.22f) }, turn: 12);
+        var spray = w.Emitter("SteamSpray", 422, 280, Effects.Steam(1.1f) with { Pull = new(0, 7), Colour = Rgba.Hex(0xe6fff8, 0.34f) }, turn: -160);
         rig.Handle(new() { specialEff3 = true, specialEff4 = true, SteamSpray = spray }, travel: 170, feedFrom: new(-30, 30, -5));
         rig.Magazine(new(), halfIn: new(0, 70), clear: new(4, 170), rest: new(270, 195, -78));
         rig.Safety(new(), turn: 30);

@@ -5,7 +5,7 @@ public sealed class M16SP() : WeaponDesign("M16 SP", "m16-sp")
 {
     private const string Silencer = "as_006_silencer_1";
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.93f, new(962, 520));
+    protected override (float Scale, Vector2 Centre) Framing => (0.93f, new(962, 490));
 
     protected override void Build(Bench w)
     {
@@ -56,7 +56,7 @@ public sealed class M16SP() : WeaponDesign("M16 SP", "m16-sp")
         {
             var (piston, phase) = (w[$"piston{number}"], firingOrder[number - 1]);
             w.Link(() => piston.Posed(new(Y: 6 + 12 * Maths.Direction(3 * flywheel.LocalAngle + phase).Y)));
-            w.Emitter($"Steam{number}", w.PivotOf(piston.Name).X - 54, 270, Effects.Steam(0.75f) with { Colour = Rgba.Hex(0xf2f5f7, 0.2f) }, turn: -132);
+            w.Emitter($"Steam{number}", w.PivotOf(piston.Name).X - 54, 270, Effects.Steam(0.75f) with { Colour = Rgba.Hex(0xf2f5f7, 0.26f), Rate = 44 }, turn: -132);
         }
         Machinery.Glow(w, "pilot-flames", () => gizmo.OnceReloaded);
         RifleKit.RoundsGauge(w, "pressure");

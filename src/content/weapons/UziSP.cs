@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The strongbox machine pistol with its springs in the open.</summary>
 public sealed class UziSP() : WeaponDesign("Uzi SP", "uzi-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(950, 530));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(955, 500));
 
     protected override void Build(Bench w)
     {
@@ -21,7 +21,7 @@ public sealed class UziSP() : WeaponDesign("Uzi SP", "uzi-sp")
         }, pull: 16);
         w.States("valve-flash", w.Clip("paliSvetla", "valve-flash").From(opacity: 1).To(0.11f, opacity: 0, ease: Ease.In));
         rig.Handle(new(), travel: 140, feedFrom: new(-40, 24, -6));
-        rig.Magazine(new() { clipButton = true }, halfIn: new(0, 130), clear: new(0, 330), rest: new(480, 80, -90));
+        rig.Magazine(new() { clipButton = true }, halfIn: new(0, 130), clear: new(0, 330), rest: new(500, 110, -90));
         rig.Safety(new(), turn: 0);
         w.Clips("lock", w.Clip("locked_auto", "lock").From(x: 0).To(0.1f, x: 76, ease: Ease.Overshoot));
         rig.Muzzle(1656, 336, size: 0.85f);
