@@ -6,28 +6,22 @@ public static class RifleKit
     /// <summary>A needle that swings up when a round is chambered, and sinks as the magazine empties.</summary>
     public static void RoundsGauge(Bench w, string needle)
     {
-        const float Swing = 115, DegreesASecond = 330;
-        var pointer = w[needle].Posed(new(Turn: -Swing));
-        w.Link(() =>
-        {
-            float share = gizmo.OnceReloaded ? MathF.Min(1, (float)bulletsNo.Bullets / bulletsNo.max_bullets) : 0;
-            pointer.LocalAngle = Maths.MoveTowards(pointer.LocalAngle, float.Lerp(Swing, -Swing, share), DegreesASecond * Clock.Delta);
-        });
+        const float Swing = 115;
+        w[needle].Posed(new(Turn: -Swing));
+        Machinery.Follow(w, needle, static () => float.Lerp(-Swing, Swing, gizmo.OnceReloaded ? MathF.Min(1, (float)bulletsNo.Bullets / bulletsNo.max_bullets) : 0));
     }
 
     /// <summary>The fine sparks that the trigger throws from an arc by the handful.</summary>
     public static SceneObject SparkShower(Bench w, string arc, int colour)
     {
         var from = w.PivotOf(arc);
-        var style = Effects.Sparks() with
+        var style = Electrics.Shower(colour) with
         {
             Size = (0.08f, 0.22f),
             Speed = (1, 7),
             Life = (0.08f, 0.45f),
             Heading = (-20, 200),
             Field = new(0.4f, 0.1f),
-            Colour = Rgba.Hex(0xffffff, 0.7f),
-            EndColour = Rgba.Hex(colour, 0.6f),
             Most = 200,
         };
         return w.Emitter("spark-shower", from.X, from.Y, style).Object;

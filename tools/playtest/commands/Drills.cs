@@ -7,6 +7,10 @@ public static class Drills
     private static readonly Dictionary<string, string> Steps = new()
     {
         ["Desert SP"] = "4, 4, 2, 3, 1",
+        ["AK47 SP"] = "4, 2, 3, 1",
+        ["Fn F2000 SP"] = "4, 2, 3, 1",
+        ["M16 SP"] = "4, 2, 3, 1",
+        ["Uzi SP"] = "4, 2, 3, 1",
         ["Pistoy SP"] = "4, 2, 1",
         ["Rhinno SP"] = "5, 3, 1",
         ["coilGun"] = "5, 2, 3, 1",
