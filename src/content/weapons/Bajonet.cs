@@ -5,7 +5,7 @@ public sealed class Bajonet() : WeaponDesign("Bajonet", "bajonet")
 {
     private const float MuzzleX = 1532, UpperBore = 340, LowerBore = 428, Stroke = 50;
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.96f, new(1010, 555));
+    protected override (float Scale, Vector2 Centre) Framing => (1.01f, new(995, 530));
 
     protected override void Build(Bench w)
     {
@@ -26,7 +26,7 @@ public sealed class Bajonet() : WeaponDesign("Bajonet", "bajonet")
         rig.Handle(new() { pistol = true, specialEff3 = true }, travel: 130, feedFrom: new(-80, 10, -3));
         rig.Magazine(new(), halfIn: new(0, 60), clear: new(10, 150), rest: new(290, 200, -72));
         rig.Safety(new(), turn: -38);
-        rig.Hammer(new() { triger_hammer = true }, turn: -58);
+        rig.Hammer(new() { triger_hammer = true }, turn: -46);
         rig.Muzzle(MuzzleX, UpperBore);
         rig.Port(900, 325, w.TakePicture("case"), w.TakePicture("round"));
         w.Recoil(trigger.RecoilClip.Clip, new(Back: 70, Rise: 6, Seconds: 0.55f), gripX: 360, gripY: 600);
@@ -40,6 +40,14 @@ public sealed class Bajonet() : WeaponDesign("Bajonet", "bajonet")
         w.Touch("Oroz", 415, 220, 140, 140);
 
         AlternateBarrels(w);
+        // The window shows the rounds under the top one and the chambered one; a magazine that is out is a full one.
+        foreach (int place in Enumerable.Range(1, 6)) w.ShowWhile($"stacked{place}", () => !clip_script.clipGore || bulletsNo.Bullets > place + 1);
+        // Every shot raises the gauge, the last one too, so it has to sink by itself.
+        var gauge = w["Gauge"].Get<StatePlayer>();
+        gauge["gaugeOn"].At(0.8f, () =>
+        {
+            if (!gizmo.OnceReloaded) gauge.Play("gaugeOff");
+        });
         Machinery.Motor(w, "helm", new _rotateZ { RotationSpeed = -45 }, BajonetSounds.Set.Motor);
         Machinery.Glow(w, "port-glow", () => gizmo.OnceReloaded);
         w.ShowWhile("loaded-round", () => gizmo.OnceReloaded && w["rel_button"].LocalPosition.X > -0.1f);

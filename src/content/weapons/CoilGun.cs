@@ -6,7 +6,7 @@ public sealed class CoilGun() : WeaponDesign("coilGun", "coilgun")
     private const int Capacity = 7;
     private const int Blue = 0x38d8ff;
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.94f, new(1010, 545));
+    protected override (float Scale, Vector2 Centre) Framing => (1.01f, new(975, 520));
 
     protected override void Build(Bench w)
     {

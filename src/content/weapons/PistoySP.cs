@@ -5,7 +5,7 @@ public sealed class PistoySP() : WeaponDesign("Pistoy SP", "pistoy")
 {
     private const float LinkLength = 125;
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(990, 570));
+    protected override (float Scale, Vector2 Centre) Framing => (1.03f, new(990, 560));
 
     protected override void Build(Bench w)
     {

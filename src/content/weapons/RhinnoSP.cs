@@ -6,7 +6,7 @@ public sealed class RhinnoSP() : WeaponDesign("Rhinno SP", "rhinno")
     private const int Chambers = 10;
     private const float DrumRadius = 108;
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.98f, new(1010, 530));
+    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(1015, 515));
 
     protected override void Build(Bench w)
     {

@@ -5,7 +5,7 @@ public sealed class Ruka() : WeaponDesign("Ruka", "ruka")
 {
     private const int Violet = 0xb060ff;
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.96f, new(985, 555));
+    protected override (float Scale, Vector2 Centre) Framing => (1.02f, new(955, 530));
 
     protected override void Build(Bench w)
     {
@@ -27,7 +27,7 @@ public sealed class Ruka() : WeaponDesign("Ruka", "ruka")
         rig.Safety(new() { Ruka = true, LockReload = true, kocnicaEff = true }, turn: 30);
         rig.Hammer(new() { Ruka = true, LockReload = true, triger_hammer = true }, turn: -50);
         rig.Muzzle(1590, 300);
-        var rings = new ParticleStyle { Pictures = [w.TakePicture("pulse")], Blend = Blend.Additive, Burst = 5, Life = (0.2f, 0.35f), Size = (0.4f, 0.8f), Growth = 2.6f, Speed = (2, 16), FadeOut = 0.7f };
+        var rings = new ParticleStyle { Pictures = [w.TakePicture("pulse")], Blend = Blend.Additive, Burst = 5, Life = (0.2f, 0.35f), Size = (0.4f, 0.8f), Growth = 2.6f, Speed = (1, 13), Drag = 1, FadeOut = 0.7f };
         Electrics.Muzzle(w, rings, Violet);
         var charge = w.TakePicture("case");
         rig.Port(840, 280, charge, charge);

@@ -5,7 +5,8 @@ namespace Brasslock.Content;
 public static class RhinnoSounds
 {
     public static readonly GunSounds Set = new("rhinno", 0.7f,
-        s => s.Shot(Blast.Shotgun with { Knee = 500, Body = 0.08f, RumbleGain = 0.8f, Rumble = 0.09f, Action = 0.6f, Thump = 44 }).Add(0.12f, s.Steam(0.35f, 0.5f), 0.03f));
+        s => s.Shot(Blast.Shotgun with { Knee = 500, Body = 0.08f, RumbleGain = 0.8f, Rumble = 0.09f, Action = 0.6f, Thump = 44 }).Darken(t => 2200 + 20000 * t)
+            .Add(0, Synth.Thud(56, 0.06f), 0.3f).Add(0.12f, s.Steam(0.35f, 0.5f), 0.03f));
 
     public static readonly Sound RoundIn = new Recipe("rhinno/round-in", Level.Handling,
         s => s.Mechanism(0.8f, [new(0, 1, 0.8f)]).Add(0, Synth.Thud(170, 0.014f), 0.3f).Add(0.05f, s.Ratchet(3, 0.12f, 0.8f), 0.6f));
