@@ -14,15 +14,5 @@ public sealed class ak_clip_button() : ClassicMagazine(Values)
 
     public override ref bool Seated => ref ak_clip;
 
-    protected override void FingerDown()
-    {
-        pDole = true;
-        base.FingerDown();
-    }
-
-    protected override void FingerUp()
-    {
-        pDole = false;
-        base.FingerUp();
-    }
+    protected override void SetFingerDown(bool down) => pDole = down;
 }

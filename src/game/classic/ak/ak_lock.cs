@@ -12,15 +12,5 @@ public sealed class ak_lock() : ClassicSelector("AK_007_lock", "ak_mode_locked-a
     protected override ref bool Far => ref ak_semi;
     protected override ref bool Returning => ref ak_round;
 
-    protected override void FingerDown()
-    {
-        pDole = true;
-        base.FingerDown();
-    }
-
-    protected override void FingerUp()
-    {
-        pDole = false;
-        base.FingerUp();
-    }
+    protected override void SetFingerDown(bool down) => pDole = down;
 }

@@ -15,15 +15,5 @@ public sealed class ak_reload_script() : PlainHandle(Values)
     public override ref bool IsBack => ref ak_reloaded;
     public override ref bool Chambered => ref ak_OnceReloaded;
 
-    protected override void FingerDown()
-    {
-        pDole = true;
-        base.FingerDown();
-    }
-
-    protected override void FingerUp()
-    {
-        pDole = false;
-        base.FingerUp();
-    }
+    protected override void SetFingerDown(bool down) => pDole = down;
 }

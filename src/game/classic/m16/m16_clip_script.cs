@@ -11,17 +11,7 @@ public sealed class m16_clip_script() : ClassicMagazine(Values)
     public ref Sound? ClipUp => ref clip_in;
     public override ref bool Seated => ref m16_clip;
 
-    protected override void FingerDown()
-    {
-        pDole = true;
-        base.FingerDown();
-    }
-
-    protected override void FingerUp()
-    {
-        pDole = false;
-        base.FingerUp();
-    }
+    protected override void SetFingerDown(bool down) => pDole = down;
 
     protected override void TakeOut()
     {

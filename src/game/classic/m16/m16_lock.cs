@@ -17,15 +17,10 @@ public sealed class m16_lock() : ClassicSafety("m16_016_lock", "m16_safe-fire", 
         Speaker.Pitch = 0.85f;
     }
 
-    protected override void FingerDown()
-    {
-        pDole = true;
-        base.FingerDown();
-    }
+    protected override void SetFingerDown(bool down) => pDole = down;
 
     protected override void FingerUp()
     {
-        pDole = false;
         base.FingerUp();
         m16_panel_up_down_open_close.Flip(m16_fire, Panel_Open_Closed);
     }

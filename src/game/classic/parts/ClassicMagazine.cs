@@ -14,11 +14,13 @@ public abstract class ClassicMagazine(MagazineRow row) : ClassicPart
 
     protected override void FingerDown()
     {
+        SetFingerDown(true);
         if (!row.OnLift) Toggle();
     }
 
     protected override void FingerUp()
     {
+        SetFingerDown(false);
         if (row.OnLift) Toggle();
         else if (!Seated) MoveButton(row.ButtonClips?.Return);
     }

@@ -30,6 +30,9 @@ public abstract class ClassicPart : WeaponPart
         }
     }
 
+    /// <summary>Writes the finger flag of a member that has one.</summary>
+    protected virtual void SetFingerDown(bool down) { }
+
     protected void PlayEffect(string name) => Weapon.Child(name).Get<Emitter>().Play();
 
     private static SceneObject RootOf(SceneObject part) => part.Find<_toolScript>() is null ? RootOf(part.Parent!) : part;

@@ -7,12 +7,14 @@ public abstract class ClassicHandle(ActionRow row) : ClassicAction(row)
 
     protected override void FingerDown()
     {
+        SetFingerDown(true);
         if (KicksOnPress) Row.BackKick.Give();
         Press();
     }
 
     protected override void FingerUp()
     {
+        SetFingerDown(false);
         Row.ForwardKick.Give();
         Release();
     }

@@ -19,8 +19,11 @@ public abstract class ClassicLever(string part, params string[] moves) : Classic
 
     protected override void Started() => Position = 0;
 
+    protected override void FingerDown() => SetFingerDown(true);
+
     protected override void FingerUp()
     {
+        SetFingerDown(false);
         new ClassicCue(part, moves[Position]).Play();
         Position = (Position + 1) % moves.Length;
         Scene.Get<SoundSource>(part).PlayOnce(cock);
