@@ -13,9 +13,11 @@ public sealed class ResourceAttribute(string name) : Attribute
 public static class GameContent
 {
     public static Catalogue Catalogue { get; } = new(
-        [new("loader", LoaderScene.Build), new("splash", SplashScene.Build), new("main", MainScene.Build)],
+        [Design("loader", LoaderScene.Build), Design("splash", SplashScene.Build), Design("range", RangeScene.Build), Design("main", MainScene.Build)],
         typeof(GameContent).Assembly.GetTypes()
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public))
             .SelectMany(member => member.GetCustomAttributes<ResourceAttribute>(), (member, resource) => (resource.Name, Template: (Template)member.GetValue(null)!))
             .ToDictionary());
+
+    private static SceneDesign Design(string name, Action build) => new(name, build + LogConsole.AddIfWanted);
 }

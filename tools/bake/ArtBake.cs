@@ -20,7 +20,11 @@ internal sealed class ArtBake(string folder, Cache cache, Output output)
             .Select(name => (Name: name, Parts: PartsOf(name, materials)))
             .ToList();
         RenderMissing([.. drawings.SelectMany(drawing => drawing.Parts).DistinctBy(part => part.Key).Where(part => !cache.Has(part.Key))]);
-        Parallel.ForEach(drawings, drawing => Publish(drawing.Name, drawing.Parts));
+        Parallel.ForEach(drawings, drawing =>
+        {
+            if (!drawing.Name.StartsWith(HostBake.Drawings, StringComparison.Ordinal)) Publish(drawing.Name, drawing.Parts);
+            else HostBake.PublishPicture(drawing.Name, Load(drawing.Name), drawing.Parts, cache, output);
+        });
     }
 
     private XElement Load(string name) => XDocument.Load(Path.Combine(folder, name + ".svg"), LoadOptions.SetBaseUri).Root!;
@@ -75,19 +79,8 @@ internal sealed class ArtBake(string folder, Cache cache, Output output)
 
     private void Compose(string key, BakedImage[] layers)
     {
-        static SKRect AreaOf(BakedImage image) => new(image.Left, image.Top, image.Right, image.Bottom);
-        var whole = SKRectI.Ceiling(layers.Select(AreaOf).Aggregate(SKRect.Union), outwards: true);
-        using var sheet = new SKBitmap(Texture.Layout(whole.Width, whole.Height));
-        using (var canvas = new SKCanvas(sheet))
-        {
-            canvas.Clear();
-            canvas.Translate(-whole.Left, -whole.Top);
-            foreach (var layer in layers)
-            {
-                using var picture = SKImage.FromEncodedData(cache.PathOf(layer.Sizes[0].File));
-                canvas.DrawImage(picture, AreaOf(layer), new SKSamplingOptions(SKFilterMode.Linear));
-            }
-        }
+        var whole = SKRectI.Ceiling(layers.Select(Cache.AreaOf).Aggregate(SKRect.Union), outwards: true);
+        using var sheet = cache.Flatten(layers, whole);
         cache.Write(key, sheet, whole);
     }
 }

@@ -27,6 +27,23 @@ internal sealed class Cache(string folder)
 
     public BakedImage? Read(string key) => JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(PathOf(key + ".json")));
 
+    public static SKRect AreaOf(BakedImage image) => new(image.Left, image.Top, image.Right, image.Bottom);
+
+    /// <summary>Lays stored pictures over each other, at one pixel to a pixel of the drawing.</summary>
+    public SKBitmap Flatten(IEnumerable<BakedImage> layers, SKRectI area)
+    {
+        var sheet = new SKBitmap(Texture.Layout(area.Width, area.Height));
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        foreach (var layer in layers)
+        {
+            using var picture = SKImage.FromEncodedData(PathOf(layer.Sizes[0].File));
+            canvas.DrawImage(picture, AreaOf(layer), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        return sheet;
+    }
+
     /// <summary>Stores a bitmap and up to three halvings of it; null stands for a group that draws nothing.</summary>
     public void Write(string key, SKBitmap? bitmap, SKRect area)
     {

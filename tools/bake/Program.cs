@@ -12,6 +12,7 @@ var cache = new Cache(Environment.GetEnvironmentVariable("BRASSLOCK_BAKE_CACHE")
 try
 {
     new ArtBake(Path.Combine(assets, "art"), cache, output).Run();
+    HostBake.PublishLevelList(Path.Combine(assets, "levels.xml"), output);
     SoundBake.Run(Path.Combine(repository, "src", "content", "sounds"), output);
     foreach (string text in Directory.GetFiles(Path.Combine(assets, "Languages"))) output.Copy(text, $"Languages/{Path.GetFileName(text)}");
     foreach (var face in Enum.GetValues<Face>()) output.Copy(Path.Combine(fontFolder, $"Roboto-{face}.ttf"), $"fonts/Roboto-{face}.ttf");

@@ -24,7 +24,14 @@ internal static class LoaderScene
         label.Place("word", Spot.Centre(88, 0, 200, 24)).Title(16, Alignment.Left).Says("loading");
         var before = label.Place("beforeLoadingText", Spot.Centre(-113, 0, 200, 24)).Title(16, Alignment.Right);
 
-        Scene.Create("Loader").Add(new LevelAsyncLoading { splash = splash, loadingBar = bar, beforeLoadingText = before, loadingTextObj = label });
+        Scene.Create("Loader").Add(new LevelAsyncLoading
+        {
+            splash = splash,
+            loadingBar = bar,
+            beforeLoadingText = before,
+            loadingTextObj = label,
+            weaponRenderers = RangeGun.Renderers,
+        });
     }
 
     private static void Lasting(Component state)

@@ -96,7 +96,7 @@ public sealed partial class start_init : Component
             Store.Set("totalStarts", -2);
             closed = true;
         }
-        closed |= Close(PanelEXIT);
+        closed |= Close(PanelEXIT) | (Scene.Find("PanelDownload") is { } prompt && Close(prompt));
         if (Close(PanelMediaMenu) || Close(PanelSettings) || closed) return;
         playShort();
         if (PanelMenu2.IsActive)

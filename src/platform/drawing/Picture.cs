@@ -20,6 +20,12 @@ public sealed class Picture(string name, Box bounds, params Texture[] sizes)
         return new(name, new(-pivot * size, (Vector2.One - pivot) * size), [.. sizes]);
     }
 
+    /// <summary>A picture that stays in memory as its file, with its pivot in the middle and 100 pixels to a unit.</summary>
+    public static Picture Packed(string name, byte[] file, int width, int height) =>
+        new(name, Box.Around(default, new Vector2(width, height) / 100), new Texture(file, width, height));
+
+    public static bool IsPng(byte[] file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
+
     /// <summary>Decodes a PNG or JPEG from outside; anything else, cut short or of more pixels than allowed, gives null.</summary>
     public static SKBitmap? Decode(byte[] file, int mostPixels = 4096 * 4096)
     {
@@ -42,6 +48,9 @@ public sealed class Picture(string name, Box bounds, params Texture[] sizes)
 
     public static SKBitmap Halve(SKBitmap bitmap) =>
         bitmap.Resize(Texture.Layout((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2), new SKSamplingOptions(SKFilterMode.Linear));
+
+    /// <summary>The same pixels over a larger or smaller rectangle.</summary>
+    public Picture Scaled(float factor) => new(name, new(bounds.Min * factor, bounds.Max * factor), sizes);
 
     /// <summary>The smallest size that is not stretched noticeably when drawn that many pixels wide.</summary>
     public Texture SizeFor(float pixelsWide)

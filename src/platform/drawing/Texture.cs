@@ -2,12 +2,14 @@ using SkiaSharp;
 
 namespace Brasslock.Platform;
 
-/// <summary>Pixels to draw with: a baked file that is decoded when it is needed, or a bitmap that stays in memory.</summary>
+/// <summary>Pixels to draw with: a file that is decoded when it is needed, or a bitmap that stays in memory.</summary>
 public sealed class Texture
 {
-    private readonly string? assetPath;
+    private readonly Func<byte[]?>? read;
 
-    public Texture(string assetPath, int width, int height) => (this.assetPath, Width, Height) = (assetPath, width, height);
+    public Texture(string assetPath, int width, int height) => (read, Width, Height) = (() => Assets.Bytes(assetPath), width, height);
+
+    public Texture(byte[] file, int width, int height) => (read, Width, Height) = (() => file, width, height);
 
     public Texture(SKBitmap bitmap) => (Bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
 
@@ -23,7 +25,7 @@ public sealed class Texture
     public void Touch() => Version++;
 
     /// <summary>A baked file's pixels, which the caller disposes of.</summary>
-    internal SKBitmap? Decode() => assetPath is not null && Assets.Bytes(assetPath) is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
+    internal SKBitmap? Decode() => read?.Invoke() is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
 
     internal void UploadTo(IRenderDevice device, nint handle)
     {

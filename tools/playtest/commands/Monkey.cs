@@ -11,7 +11,8 @@ public static class Monkey
         while (Clock.Frame < end)
         {
             var targets = Targets();
-            if (whim.Next(20) == 0 || targets.Count == 0) game.Shake();
+            if (Scene.Name == "range") game.FiddleOnTheRange();
+            else if (whim.Next(20) == 0 || targets.Count == 0) game.Shake();
             else if (Finger.PointOn(targets[whim.Next(targets.Count)]) is { } point) Work(game, point);
             game.Frames(1 + whim.Next(whim.Next(3) == 0 ? 45 : 8));
         }

@@ -55,6 +55,7 @@ public static class Roads
     private static void LeaveWeapon(this Playthrough game)
     {
         game.Start();
+        game.LeaveRange();
         if (Scene.Name != "main")
         {
             game.WaitUntil(() => Scene.Find("ContinueBtn") is { } button && Finger.PointOn(button) is not null, "the splash scene's Continue");

@@ -12,6 +12,7 @@ internal static class MenuView
         var carousel = CarouselPage.Build(views);
         var offers = carousel.Get<Panel_Main_Menu2>();
         FirstPage(firstPage, carousel);
+        DownloadPrompt.Build(firstPage.Child("first_page"), panels);
         MenuPanels.Offers(panels, offers);
         Banners.Build(firstPage.Child("first_page"), timekeeper.Object);
 

@@ -1,0 +1,99 @@
+namespace Brasslock.Game;
+
+/// <summary>The loader scene, through which every run starts and the player passes between the simulator side and the range.</summary>
+public sealed partial class LevelAsyncLoading : Component
+{
+    public required SceneObject splash, loadingTextObj;
+    public required UiImage loadingBar;
+    public required Label beforeLoadingText;
+
+    /// <summary>These outlast the scene: they get their pictures once a run.</summary>
+    public required Sprite[] weaponRenderers;
+
+    private bool deleteResources, imagesDeleted, waitForPictures, waitForXML, xmlDownloaded;
+    private SceneLoad? asyncLoad;
+    private Picture[] gameSprites = [];
+
+    private static string DayOfTheMonth => $"{Clock.Today.Day}";
+
+    public void ActivateSplashAndStartLoading()
+    {
+        splash.SetActive(true);
+        loadingBar.Fill = 0;
+        Begin(LoadScene());
+    }
+
+    protected override void Activated() => deleteResources = GameModeSelection.deleteResources;
+
+    protected override void Started()
+    {
+        gameSprites = new Picture[weaponRenderers.Length + RangeHosts.Backgrounds];
+        if (!GameModeSelection.FirstLoading)
+        {
+            GameModeSelection.FirstLoading = true;
+            beforeLoadingText.Text = "";
+            loadingTextObj.LocalPosition = new(-25, 0, 0);
+        }
+        else if (GameModeSelection.imagesLoaded)
+        {
+            beforeLoadingText.Text = "RE";
+        }
+        else
+        {
+            FetchPictures();
+        }
+        ActivateSplashAndStartLoading();
+    }
+
+    private void FetchPictures()
+    {
+        // Cleared first, since a stored list that cannot be read raises it again within this frame.
+        Store.Set("ErrorOccured", 0);
+        Store.Save();
+        if (Store.GetInt("ImagesDownloaded") == 1)
+        {
+            beforeLoadingText.Text = "RE";
+            RefreshLevelList();
+            Begin(setPicture());
+        }
+        else
+        {
+            beforeLoadingText.Text = "DOWN";
+            loadingTextObj.LocalPosition = new(32, 0, 0);
+            Begin(DownloadImages());
+        }
+    }
+
+    private void RefreshLevelList()
+    {
+        if (Host.Current.Reachability == Reachability.None) return;
+        if (Store.GetInt("xmlUpdated") == 0)
+        {
+            Log.Info("QQQQ UPDATE");
+            AwaitLevelList();
+            Store.Set("xmlUpdated", 1);
+        }
+        if (Store.GetText("LastDayOfTheDownload") == DayOfTheMonth) return;
+        Log.Info("its todaaaay");
+        AwaitLevelList();
+    }
+
+    private IEnumerable<Wait> LoadScene()
+    {
+        waitForPictures = GameModeSelection.sceneToLoadNext == GameModeSelection.SimulatorScene;
+        imagesDeleted = false;
+        while (deleteResources && !imagesDeleted) yield return Wait.EndOfFrame;
+        while (waitForPictures && !GameModeSelection.imagesLoaded) yield return Wait.EndOfFrame;
+        while (waitForXML && !xmlDownloaded) yield return Wait.EndOfFrame;
+
+        GameModeSelection.sceneToLoadNext = waitForPictures ? GameModeSelection.RangeScene : GameModeSelection.SimulatorScene;
+        Log.Info($"LOAAAAAAADING LEVEEEEL   {GameModeSelection.sceneToLoadNext}");
+        asyncLoad = SceneLoad.Begin(GameModeSelection.sceneToLoadNext);
+        while (asyncLoad.Progress < SceneLoad.Ready)
+        {
+            loadingBar.Fill = asyncLoad.Progress;
+            yield return Wait.NextFrame;
+        }
+        asyncLoad.MayOpen = true;
+    }
+}
