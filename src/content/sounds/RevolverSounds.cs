@@ -17,7 +17,7 @@ public sealed class RevolverSounds(string gun, float pitch, Func<Synth, Signal> 
     public Sound Open { get; } = Part(gun, "open", Level.Handling, s => s.Mechanism(pitch, [new(0, 0.7f, 1.4f), new(0.15f, 0.6f, 0.8f)], (0.03f, 0.12f)));
     public Sound Close { get; } = Part(gun, "close", Level.Slam, s => Shut(s, pitch));
     public Sound FlickShut { get; } = Part(gun, "flick-shut", Level.Slam, s => Shut(s, 0.92f * pitch));
-    public Sound Spin { get; } = Part(gun, "spin", Level.Click, s => new(s.Ratchet(8, 0.245f, 1.2f * pitch).Samples[..(Signal.Rate * 24 / 100)]));
+    public Sound Spin { get; } = Part(gun, "spin", Level.Click, s => Signal.Silence(0.24f).Add(0, s.Ratchet(8, 0.245f, 1.2f * pitch)).FadeOut(0.03f));
     public Sound Index { get; } = Part(gun, "index", Level.Click, s => s.Ratchet(2, 0.07f, 1.1f * pitch));
     public Sound CylinderLocked { get; } = Part(gun, "cylinder-locked", Level.Click, s => Knock(s, 1.1f * pitch));
 

@@ -24,11 +24,11 @@ public sealed class GateRevolver() : WeaponDesign("Gate Revolver", "gate-revolve
 
         w.Clips("IglaBurence", w.Clip("extractShell", "IglaBurence").To(0.2f, x: -250, ease: Ease.Out).HoldUntil(0.32f).To(0.44f, x: 0, ease: Ease.In));
         kit.Ejector("IglaBurence", w.States("gate-case",
-            w.Clip("emptyanim", "gate-case").From(x: 0, opacity: 1).To(0.24f, x: -120, ease: Ease.Linear).To(0.25f, opacity: 0, ease: Ease.Step),
+            w.Clip("emptyanim", "gate-case").From(x: 0, opacity: 1).To(0.27f, x: -120, ease: Ease.Linear).To(0.28f, opacity: 0, ease: Ease.Step),
             w.Clip("emptystop", "gate-case").From(x: 0, opacity: 0)), tipped: new(0, 0, -7));
         w["gate-case"].Opacity = w["touch_to_empty-chamber"].Opacity = 0;
         w.States("touch_to_empty-chamber", w.Clip("HelpEmpty", "touch_to_empty-chamber").From(x: 0).To(0.3f, opacity: 1).To(1.6f, x: -70, opacity: 1).To(2, opacity: 0));
-        w.ShowWhile("gate-rim", () => guncontrol.StateAtGate > guncontrol.Empty);
+        w.ShowWhile("gate-rim", () => guncontrol.StateAtGate > guncontrol.Empty && w["gate-case"].Opacity == 0);
         kit.Spill(660, 366);
         kit.Muzzle(1752, 302, gapX: 930, size: 1.05f, smoke: 1.5f);
 

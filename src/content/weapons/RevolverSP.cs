@@ -6,7 +6,7 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
     private const float SwingDown = 122;
 
     private static readonly MetalFinish PlumBlue =
-        new((0, 0x1c2230), (0.07f, 0x5a6c8c), (0.17f, 0xdce8f6), (0.25f, 0x62769a), (0.42f, 0x2a3452), (0.62f, 0x0c0f1a), (0.8f, 0x1a1826), (0.93f, 0x6a5644), (1, 0x181418));
+        new((0, 0x1c2230), (0.08f, 0x5a6c8c), (0.2f, 0xdce8f6), (0.28f, 0x6a7ca8), (0.44f, 0x303a60), (0.62f, 0x0c0f1a), (0.8f, 0x1a1826), (0.93f, 0x6a5644), (1, 0x181418));
 
     private static readonly MetalFinish Copper =
         new((0, 0x3a180c), (0.08f, 0xb06438), (0.2f, 0xffdcbc), (0.32f, 0xd08050), (0.5f, 0x82401f), (0.7f, 0x2e1108), (0.88f, 0x4a2010), (1, 0x1c0b06));
@@ -15,7 +15,7 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
 
     protected override void Build(Bench w)
     {
-        var kit = new RevolverKit(w, SixShooterSounds.Steam, singleAction: false, new(Back: 70, Rise: 9, Seconds: 0.55f));
+        var kit = new RevolverKit(w, SixShooterSounds.Steam, singleAction: false, new(Back: 80, Rise: 8, Seconds: 0.55f));
         Machinery.Gauge(w, "Gauge", empty: -118, full: 78);
         var trigger = kit.Trigger(new() { Colt = true, fireRate = 0.25f, cekajZvuk3Intro = 0.5f }, pull: 24);
         kit.Hammer(new() { Colt = true }, turn: -34);
@@ -25,7 +25,7 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
         kit.Ejector("ejector", w.States("ejector",
             w.Clip("emptyanim", "ejector").To(0.11f, x: -84, ease: Ease.Out).Of(w["star"]).To(0.03f, opacity: 1),
             w.Clip("emptystop", "ejector").To(0.05f, x: 0, ease: Ease.In).Of(w["star"]).To(0.06f, opacity: 0, ease: Ease.Step)), tipped: new(0, 10, -12));
-        w["star"].Opacity = 0;
+        w["star"].Opacity = w["cylinder-shadow"].Opacity = 0;
         kit.Spill(690, 350);
         kit.Muzzle(1722, 282, gapX: 968, size: 1.1f, smoke: 1);
 
@@ -58,6 +58,7 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
     private static Clip Swing(Bench w, string name, float share, float seconds, Ease ease) => w.Clip(name, "chamber")
         .To(seconds, y: share * SwingDown, scale: 1 + 0.04f * share, ease: ease)
         .Of(w["crane"]).To(seconds, scaleY: 1 - 0.9f * share, ease: ease)
+        .Of(w["cylinder-shadow"]).To(seconds, opacity: share)
         .Of(w["crane_yaw"]).To(seconds, tiltY: 21 * share, ease: Ease.Smooth);
 
     /// <summary>The thumb piece springs back by itself; the other two kinds stay where they are put.</summary>

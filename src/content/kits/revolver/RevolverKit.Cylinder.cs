@@ -9,7 +9,7 @@ public sealed partial class RevolverKit
     /// <summary>The light on gold or silver inlay, whose own colour is in the engraving.</summary>
     private static readonly MetalFinish InlayLight = new((0, 0x686058), (0.1f, 0xe0dcd4), (0.2f, 0xffffff), (0.42f, 0xd8d0c4), (0.68f, 0x70645a), (0.9f, 0xa09484), (1, 0x403830));
 
-    /// <summary>The mesh on "barel3d", wrapped in the drawing's "engraving". The rear view stands at a point of its own. Sizes are the drawing's.</summary>
+    /// <summary>The mesh on "barel3d", wrapped in the drawing's "engraving", in place of its "still-cylinder". The rear view stands at a point of its own. Sizes are the drawing's.</summary>
     public void Cylinder(float length, float radius, float fluteStart, MetalFinish lands, MetalFinish flutes, Vector2 rearView)
     {
         const float unit = Drawing.PixelsPerUnit;

@@ -13,6 +13,6 @@ public static class SixShooterSounds
     public static readonly Sound Governor = new Recipe("revolver/governor", Level.Motor - 6, s => s.Motor(92, 18));
 
     public static readonly RevolverSounds Gate = new("gate-revolver", 1.05f,
-        s => s.Shot(Blast.Pistol with { Seconds = 1.5f, Knee = 540, Body = 0.082f, RumbleGain = 0.55f, Rumble = 0.085f, Tail = 0.34f, Action = 0, Thump = 66 }),
+        s => s.Shot(Blast.Pistol with { Seconds = 1.5f, Knee = 540, Body = 0.077f, RumbleGain = 0.55f, Rumble = 0.085f, Tail = 0.34f, Action = 0, Thump = 66 }),
         s => s.Ring(2100, 0.07f, 1, 1.5f, 2.8f));
 }

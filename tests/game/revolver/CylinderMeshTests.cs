@@ -1,0 +1,31 @@
+namespace Brasslock.Tests;
+
+public class CylinderMeshTests
+{
+    [Fact]
+    public void DrawingTheOpenCylinderAllocatesNothing()
+    {
+        using var game = new Playthrough();
+        game.Lines("open \"Revolver SP\"\nbutton 3\nbutton 6\nwait 1.5");
+        var painter = new Painter(new BlindDevice());
+        painter.DrawScene();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        painter.DrawScene();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private sealed class BlindDevice : IRenderDevice
+    {
+        public System.Numerics.Vector2 OutputSize => new(1280, 720);
+
+        public nint CreateTexture(int width, int height) => 1;
+
+        public void Upload(nint texture, nint pixels, int rowBytes) { }
+
+        public void Release(nint texture) { }
+
+        public void Clear(Rgba colour) { }
+
+        public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles) { }
+    }
+}
