@@ -19,6 +19,18 @@ public sealed class shakeRotate : Component
 
     public static void Switch(bool on) => Scene.Find<shakeRotate>("MasterParent")?.Enabled = on;
 
+    /// <summary>A whole kick: after a delay the weapon tilts, is held there for a moment and settles back.</summary>
+    public static IEnumerable<Wait> Jolt(float delay, float degrees, float factor, float held, float factorBack)
+    {
+        Switch(true);
+        yield return Wait.Seconds(delay);
+        Kick(degrees, factor);
+        yield return Wait.Seconds(held);
+        Kick(0, factorBack);
+        yield return Wait.Seconds(0.35f);
+        Switch(false);
+    }
+
     protected override void Started()
     {
         if (init is null) return;

@@ -1,6 +1,6 @@
 namespace Brasslock.Game;
 
-// What else the lever drives: power, steam, the dust cover, the decocker and the view.
+// What else the lever drives: power, steam, the dust cover and the decocker.
 public sealed partial class swipeHoriz
 {
     /// <summary>Releasing the safety powers the weapon up; with <see cref="Ruka"/> the power is the hammer's pulse.</summary>
@@ -8,9 +8,6 @@ public sealed partial class swipeHoriz
 
     /// <summary>"Brake effect": steam runs while the safety is off.</summary>
     public bool kocnicaEff;
-
-    public bool openPanel, zoomLock;
-    public Vector3 movePosOnZoom, movePosOnZoom43;
 
     private bool settlingTo;
 
@@ -61,12 +58,6 @@ public sealed partial class swipeHoriz
         if (!openPanel) return;
         if (PanelUp.panelOpen != open) Scene.Send("PanelUp", "PanelSnd");
         PanelUp.SetOpen(open);
-    }
-
-    private void MoveView()
-    {
-        Scene.Get("MasterParent_drag").Position = btn_Zoom.IsWideScreen ? movePosOnZoom : movePosOnZoom43;
-        Scene.Find("menu_Zoom")?.Offer("zoomLock");
     }
 
     private IEnumerable<Wait> SteamOn()

@@ -1,30 +1,20 @@
 namespace Brasslock.Game;
 
 /// <summary>The rig's safety, or its selector with two fire positions.</summary>
-public sealed partial class swipeHoriz : WeaponPart
+public sealed partial class swipeHoriz : SafetyLever
 {
-    private const float UprightBand = 0.89f;
-
     /// <summary>Safe, the first fire position and the second.</summary>
     [PerWeapon] public static bool locked, auto, fAutob;
 
     [PerWeapon] public static bool prstDole;
 
-    public Sound? on, off, lockedsnd;
-    public bool lockFree, threeStates, xm8, vertical, invert;
-
-    /// <summary>The lever has settled in its first fire position. It lags each step, and lets the next one through.</summary>
-    private bool done;
-
-    private bool OnClick;
-    private Vector2 pressPoint;
-
-    private enum Way { Right, Up, Left, Down }
+    protected override Notch Position => locked ? Notch.Safe : auto ? Notch.First : fAutob ? Notch.Second : Notch.None;
+    protected override float UprightBand => 0.89f;
+    protected override ref bool FingerFlag => ref prstDole;
 
     private static bool IsM1911 => mguntrigger.Current?.M1911 == true;
 
-    /// <summary>The tap.</summary>
-    public void LockState()
+    public override void LockState()
     {
         OnClick = true;
         if (!threeStates && IsM1911 && !orozS.cocked) Refuse();
@@ -35,7 +25,7 @@ public sealed partial class swipeHoriz : WeaponPart
         else Refuse();
     }
 
-    public void lockedOff()
+    public override void lockedOff()
     {
         if (done) return;
         Clips.CrossFade("locked_auto", from: 0, speed: 1);
@@ -44,10 +34,10 @@ public sealed partial class swipeHoriz : WeaponPart
         (locked, auto) = (false, true);
         Settle(true);
         MoveDustCover(open: true);
-        if (zoomLock) After(0.15f, MoveView);
+        MoveViewSoon();
     }
 
-    public void LockedOn()
+    public override void LockedOn()
     {
         if (IsM1911 && !orozS.cocked)
         {
@@ -82,55 +72,13 @@ public sealed partial class swipeHoriz : WeaponPart
         prstDole = OnClick = done = settlingTo = false;
     }
 
-    protected override void FingerDown()
-    {
-        if (OnClick) LockState();
-        else pressPoint = Input.Position;
-        prstDole = true;
-    }
-
-    protected override void FingerUp()
-    {
-        prstDole = false;
-        var swipe = OnClick ? default : Swipe.From(pressPoint);
-        if (swipe.IsRight()) Push(Way.Right);
-        if (swipe.IsUp(UprightBand)) Push(Way.Up);
-        if (swipe.IsLeft()) Push(Way.Left);
-        if (swipe.IsDown(UprightBand)) Push(Way.Down);
-        OnClick = false;
-    }
-
-    private void Push(Way way)
-    {
-        if (threeStates) SelectorStep(way)?.Invoke();
-        else if (!vertical || way is Way.Up or Way.Down) PushSafety(towardsFire: way is Way.Right or Way.Up != invert);
-    }
-
-    private void PushSafety(bool towardsFire)
-    {
-        if (towardsFire == done) Refuse();
-        else if (towardsFire) lockedOff();
-        else LockedOn();
-    }
-
-    private Action? SelectorStep(Way way) =>
-        locked ? (way == Way.Down || way == (xm8 ? Way.Right : Way.Left) ? lockedOff : Refuse)
-        : auto ? (way, xm8) switch
-        {
-            (Way.Right, false) or (Way.Up, _) or (Way.Left, true) => LockedOn,
-            (Way.Down, false) => null,
-            _ => FirstToSecond,
-        }
-        : fAutob && way is Way.Right or Way.Down != xm8 ? SecondToFirst
-        : Refuse;
-
-    private void FirstToSecond()
+    protected override void FirstToSecond()
     {
         MoveSelector("semi_auto", second: true);
         Settle(false);
     }
 
-    private void SecondToFirst()
+    protected override void SecondToFirst()
     {
         MoveSelector("fullauto_semi", first: true);
         Settle(true);
@@ -147,6 +95,4 @@ public sealed partial class swipeHoriz : WeaponPart
         Play(on);
         (locked, auto, fAutob) = (!first && !second, first, second);
     }
-
-    private void Refuse() => Play(lockedsnd);
 }

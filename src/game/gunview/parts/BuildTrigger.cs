@@ -15,6 +15,9 @@ public abstract class BuildTrigger : WeaponPart
 
     private Routine? sequence;
 
+    /// <summary>The wait between the intro's last sound and the freeing of the toggle.</summary>
+    protected virtual float RestOfIntro => animRun1Last - cekajZvuk1Intro - cekajZvuk2Intro;
+
     public void buildOnOff()
     {
         sequence?.Stop();
@@ -64,7 +67,7 @@ public abstract class BuildTrigger : WeaponPart
         yield return Wait.Seconds(cekajZvuk2Intro);
         Play(buildGO2Snd);
         foreach (var wait in LastIntroSounds()) yield return wait;
-        yield return Wait.Seconds(animRun1Last - cekajZvuk1Intro - cekajZvuk2Intro);
+        yield return Wait.Seconds(RestOfIntro);
         SetBuildRunning(false);
         foreach (var wait in AfterIntro()) yield return wait;
         prviUlaz = false;

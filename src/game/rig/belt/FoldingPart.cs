@@ -1,0 +1,39 @@
+namespace Brasslock.Game;
+
+/// <summary>A part that a swipe or a tool button folds, and whose one sound tells by its pitch how that went.</summary>
+public abstract class FoldingPart : WeaponPart
+{
+    protected const float LowPitch = 0.96f, HighPitch = 1.1f, RefusedPitch = 1.8f;
+
+    /// <summary>The tool button's press has not yet been followed by a lift.</summary>
+    protected bool OnClick;
+
+    private Vector2 pressPoint;
+
+    protected abstract void Toggle();
+
+    protected abstract void Swiped(Swipe swipe);
+
+    protected void Tap()
+    {
+        OnClick = true;
+        Toggle();
+        Speaker.Play();
+    }
+
+    protected override void FingerDown()
+    {
+        if (OnClick) Tap();
+        else pressPoint = Input.Position;
+    }
+
+    protected override void FingerUp()
+    {
+        if (!OnClick)
+        {
+            Swiped(Swipe.From(pressPoint));
+            Speaker.Play();
+        }
+        OnClick = false;
+    }
+}

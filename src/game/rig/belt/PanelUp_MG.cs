@@ -1,0 +1,67 @@
+namespace Brasslock.Game;
+
+/// <summary>The belt gun's feed cover, which must be open for the box to go in or out.</summary>
+public sealed class PanelUp_MG : FoldingPart
+{
+    private const float UprightBand = 0.87f;
+
+    [PerWeapon] public static bool panelOpen;
+
+    /// <summary>The click as the weapon is picked up, and the cover slamming shut.</summary>
+    public Sound? on, on2;
+
+    /// <summary>Tool button 3.</summary>
+    public void LockState() => Tap();
+
+    public IEnumerable<Wait> Shake() => shakeRotate.Jolt(0.4f, -1, 0.05f, 0.08f, 0.04f);
+
+    protected override void Started()
+    {
+        var latch = Scene.Get<SoundSource>("PanelDown");
+        (latch.Pitch, OnClick, panelOpen) = (1.3f, false, false);
+        latch.PlayOnce(on);
+        Close();
+    }
+
+    protected override void Toggle()
+    {
+        Log.Info(panelOpen ? "panelClosed" : "panelOpen");
+        Move(!panelOpen, "OnClick");
+    }
+
+    protected override void Swiped(Swipe swipe)
+    {
+        if (swipe.IsRight()) Move(open: true, "swipe right");
+        if (swipe.IsLeft()) Move(open: false);
+        if (swipe.IsDown(UprightBand)) Move(open: false);
+        if (swipe.IsUp(UprightBand)) Move(open: true, "swipe upwards");
+    }
+
+    private void Move(bool open, string how = "")
+    {
+        Speaker.Pitch = open == panelOpen ? RefusedPitch : open ? LowPitch : HighPitch;
+        if (open == panelOpen) return;
+        panelOpen = open;
+        if (open) Open(how);
+        else Close();
+    }
+
+    private void Open(string how)
+    {
+        Clips.Play("panelOpen");
+        int shots = gatlingtrigger.P;
+        main_init.AdvertAfter(ref gatlingtrigger.P, 4 * bulletsNo_MG.max_bullets);
+        if (gatlingtrigger.P != shots) Log.Info($"SarzerReklama Pozvana {how}  panelOpen ");
+    }
+
+    private void Close()
+    {
+        Clips.Play("panelClosed");
+        Run(shakeRotate.Jolt(0.6f, 1, 0.05f, 0.12f, 0.04f));
+        After(0.55f, () =>
+        {
+            Speaker.Pitch = 0.8f;
+            Play(on2);
+        });
+    }
+}
