@@ -89,10 +89,16 @@ public sealed class RigKit
     {
         var lever = w.Add("lock", behaviour);
         (lever.on, lever.off, lever.lockedsnd) = (sounds.SafetyOn, sounds.SafetyOff, sounds.Refusal);
-        Clip Flick(string name, float from, float to) => w.Clip(name, "lock").From(turn: from).To(0.09f, turn: to, ease: Ease.Overshoot);
-        w.Clips("lock", Flick("locked_auto", 0, turn), Flick("semi_auto", turn, secondTurn), Flick("fullauto_semi", secondTurn, turn), Flick("fullauto_locked", secondTurn, 0));
+        w.Clips("lock", LeverClips(w, "lock", turn, secondTurn));
         w.Button(3, "lock", lever.threeStates ? "selector" : "safety");
         return lever;
+    }
+
+    /// <summary>The flicks of a lever between safe, where it is drawn, and its two fire positions.</summary>
+    public static Clip[] LeverClips(Bench w, string lever, float turn, float secondTurn)
+    {
+        Clip Flick(string name, float from, float to) => w.Clip(name, lever).From(turn: from).To(0.09f, turn: to, ease: Ease.Overshoot);
+        return [Flick("locked_auto", 0, turn), Flick("semi_auto", turn, secondTurn), Flick("fullauto_semi", secondTurn, turn), Flick("fullauto_locked", secondTurn, 0)];
     }
 
     /// <summary>The hammer "Oroz", drawn down, and its turn when cocked.</summary>

@@ -11,17 +11,10 @@ public sealed class kundak : FoldingPart
     /// <summary>That opening has run.</summary>
     private bool startAnim;
 
-    /// <summary>The tool button has tapped, so its release is no swipe.</summary>
-    private bool OnClick;
-
     protected override ref bool IsOut => ref buttOut;
     protected override string FoldClip => "buttAnimIn";
 
-    public void GunStock()
-    {
-        OnClick = true;
-        Tap();
-    }
+    public void GunStock() => Click();
 
     protected override void Activated()
     {
@@ -30,23 +23,11 @@ public sealed class kundak : FoldingPart
 
     protected override void Started() => (buttOut, OnClick, startAnim) = (true, false, false);
 
-    protected override void FingerDown()
-    {
-        if (OnClick) GunStock();
-        else base.FingerDown();
-    }
-
-    protected override void FingerUp()
-    {
-        if (!OnClick) base.FingerUp();
-        OnClick = false;
-    }
-
     private IEnumerable<Wait> Opening()
     {
         yield return Wait.Seconds(0.03f);
         buttAnim.CrossFade(FoldClip, from: 1, speed: -0.5f);
-        buttAud.Pitch = InPitch;
+        buttAud.Pitch = LowPitch;
         buttAud.Play();
         yield return Wait.Seconds(0.17f);
         startAnim = true;

@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>The belt gun's feed cover, which must be open for the box to go in or out.</summary>
-public sealed class PanelUp_MG : FoldingPart
+public sealed class PanelUp_MG : HingedPart
 {
     private const float UprightBand = 0.87f;
 
@@ -11,7 +11,7 @@ public sealed class PanelUp_MG : FoldingPart
     public Sound? on, on2;
 
     /// <summary>Tool button 3.</summary>
-    public void LockState() => Tap();
+    public void LockState() => Click();
 
     public IEnumerable<Wait> Shake() => shakeRotate.Jolt(0.4f, -1, 0.05f, 0.08f, 0.04f);
 

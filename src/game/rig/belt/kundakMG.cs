@@ -1,12 +1,12 @@
 namespace Brasslock.Game;
 
 /// <summary>The belt gun's carrying handle.</summary>
-public sealed class kundakMG : FoldingPart
+public sealed class kundakMG : HingedPart
 {
     private bool handleOut;
 
     /// <summary>Tool button 8.</summary>
-    public void DodajBarut() => Tap();
+    public void DodajBarut() => Click();
 
     protected override void Toggle() => Fold(!handleOut, handleOut ? HighPitch : LowPitch);
 

@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>A part that a swipe or a tool button folds, and whose one sound tells by its pitch how that went.</summary>
-public abstract class FoldingPart : WeaponPart
+public abstract class HingedPart : WeaponPart
 {
     protected const float LowPitch = 0.96f, HighPitch = 1.1f, RefusedPitch = 1.8f;
 
@@ -16,9 +16,15 @@ public abstract class FoldingPart : WeaponPart
 
     protected void Tap()
     {
-        OnClick = true;
         Toggle();
         Speaker.Play();
+    }
+
+    /// <summary>A tap after which the next lift is no swipe.</summary>
+    protected void Click()
+    {
+        OnClick = true;
+        Tap();
     }
 
     protected override void FingerDown()
