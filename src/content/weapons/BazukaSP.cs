@@ -70,7 +70,7 @@ public sealed class BazukaSP() : WeaponDesign("Bazuka SP", "bazuka")
 
     private static void Engine(Bench w)
     {
-        const float crank = 50 / Drawing.PixelsPerUnit, rod = 160 / Drawing.PixelsPerUnit;
+        const float crank = 50 / Drawing.PixelsPerUnit, rod = 160 / Drawing.PixelsPerUnit, rodDrawnAt = 20;
 
         w.Add("dugme", new startAnim
         {
@@ -92,7 +92,7 @@ public sealed class BazukaSP() : WeaponDesign("Bazuka SP", "bazuka")
             var pin = wheel.RestPosition + crank * Maths.Direction(wheel.LocalAngle);
             float rise = crosshead.RestPosition.Y - pin.Y;
             var reach = new Vector2(MathF.Sqrt(rod * rod - rise * rise), rise);
-            (link.LocalPosition, link.LocalAngle, crosshead.LocalPosition) = (new(pin, 0), Maths.Degrees(reach), new(pin + reach, 0));
+            (link.LocalPosition, link.LocalAngle, crosshead.LocalPosition) = (new(pin, 0), Maths.Degrees(reach) + rodDrawnAt, new(pin + reach, 0));
         });
     }
 

@@ -5,7 +5,8 @@ namespace Brasslock.Content;
 public static class BazukaSounds
 {
     public static readonly GunSounds Set = new("bazuka", 0.55f, s => s.Shot(Blast.Shotgun with { Seconds = 1.9f, Knee = 420, Body = 0.12f, Action = 0, Thump = 44 })
-        .Add(0.03f, s.White(1.8f).Darken(t => 300 + 3200 * MathF.Exp(-t / 0.4f)).HighPass(160).ToUnit().Envelope(t => MathF.Min(1, 12 * t)).Decay(0.36f).FadeOut(), 0.16f));
+        .Add(0.03f, s.White(1.8f).Darken(t => 300 + 3200 * MathF.Exp(-t / 0.4f)).HighPass(160).ToUnit().Envelope(t => MathF.Min(1, 12 * t)).Decay(0.36f).FadeOut(), 0.16f)
+        .Saturate(0.9f).Envelope(t => 0.8f + 0.2f * MathF.Exp(-t / 0.02f)));
 
     public static readonly Sound Impact = new Recipe("bazuka/impact", Level.Shot,
         s => s.Detonation(Blast.Explosion with { Seconds = 3.4f, Knee = 190, Rumble = 0.5f, Thump = 38 }, shards: 12));
