@@ -28,8 +28,8 @@ public static class Explosion
         Blend = Blend.Normal,
         Spin = (-14, 14),
         Pull = new(0.3f, 2.8f),
-        Colour = Rgba.Hex(0x5a1c0c),
-        EndColour = Rgba.Hex(0x302e30),
+        Colour = Rgba.Hex(0x8a4420),
+        EndColour = Rgba.Hex(0x4a4544),
         FadeOut = 0.35f,
     };
 
@@ -56,12 +56,10 @@ public static class Explosion
             if (flash.Alive > 0 && blast.Get<ClipPlayer>() is { Current: null } shaker) shaker.Play("tremor");
         }));
 
-        Layer("glare", 1, Light with { Size = 11, Life = 2.3f, Colour = Rgba.Hex(0xff7a28) });
-        Layer("smoke", 2, Soot with { Burst = 9, Life = (2.9f, 3.7f), Size = (0.7f, 0.95f), Speed = (12, 27), Colour = Rgba.Hex(0x7a3a18) });
-        Layer("fireball", 3, Fire with { Burst = 13, Life = (1, 1.9f), Size = (0.55f, 0.85f), Speed = (9, 27), Colour = Rgba.Hex(0xffffff, 0.8f) });
-        Layer("pall", 4, Soot with { Rate = 5, Duration = 1.3f, Life = (2, 2.6f), Size = (0.4f, 0.65f), Speed = (8, 22), Heading = (25, 155), FadeIn = 0.3f });
-        Layer("column", 5, Fire with { Rate = 10, Duration = 1.9f, Life = (0.9f, 1.4f), Size = (0.35f, 0.55f), Speed = (0, 8), Heading = (62, 118), Drag = 1.8f, FadeIn = 0.1f });
-        Layer("ground_fire", 5, Fire with { Burst = 5, Rate = 14, Duration = 3, Field = new(11, 0), Life = (0.7f, 1.1f), Size = (0.15f, 0.33f), Speed = 0, FadeIn = 0.15f })
+        Layer("smoke", 2, Soot with { Burst = 2, Field = new(5, 0), Rate = 4, Duration = 1.3f, Life = (2.3f, 2.9f), Size = (0.65f, 0.85f), Speed = (10, 22), Heading = (25, 155), FadeIn = 0.1f });
+        Layer("fireball", 3, Fire with { Burst = 12, Field = new(4, 0), Life = (0.9f, 1.7f), Size = (0.55f, 0.85f), Speed = (9, 27), Colour = Rgba.Hex(0xffffff, 0.8f) });
+        Layer("column", 5, Fire with { Rate = 7, Duration = 2, Life = (0.9f, 1.4f), Size = (0.3f, 0.5f), Speed = (0, 8), Heading = (62, 118), Drag = 1.8f, FadeIn = 0.1f });
+        Layer("ground_fire", 5, Fire with { Burst = 5, Rate = 11, Duration = 3, Field = new(11, 0), Life = (0.7f, 1.1f), Size = (0.15f, 0.33f), Speed = 0, FadeIn = 0.15f })
             .LocalPosition = new(0, -0.8f, 0);
         Layer("wave", 7, Wave);
         Layer("ground_wave", 7, Wave with { Life = 1 }).LocalScale = new(1.3f, 0.13f, 1);

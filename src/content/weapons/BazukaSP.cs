@@ -79,7 +79,7 @@ public sealed class BazukaSP() : WeaponDesign("Bazuka SP", "bazuka")
             SteamSpray = w.Emitter("chimney_steam", 1330, 204, Effects.Steam(1.7f) with { Rate = 22, Pull = new(-5, 1.5f) }, turn: -90),
             SteamSpray2 = w.Emitter("dome_steam", 622, 212, Effects.Steam(), turn: -105),
         });
-        w.Clips("dugme", w.Clip("turnOn", "dugme").To(0.25f, turn: -36, ease: Ease.Overshoot), w.Clip("turnOff", "dugme").To(0.25f, turn: 36, ease: Ease.Overshoot));
+        w.Clips("dugme", w.Clip("turnOn", "dugme").To(0.25f, turn: -24, ease: Ease.Overshoot), w.Clip("turnOff", "dugme").To(0.25f, turn: 36, ease: Ease.Overshoot));
         w["dugme"].Posed(new(Turn: 36));
         w.Touch("dugme", 1100, 170, 120, 190);
         w.Button(2, "dugme", "motor");

@@ -55,12 +55,7 @@ public abstract class BuildTrigger : WeaponPart
 
     protected virtual IEnumerable<Wait> Intro()
     {
-        SetBuildRunning(true);
-        buildGO1.SetActive(true);
-        buildGO2.SetActive(true);
-        yield return Wait.EndOfFrame;
-        buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro");
-        buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro");
+        foreach (var wait in Arrival()) yield return wait;
         yield return Wait.Seconds(cekajZvuk1Intro);
         foreach (var wait in BeforeIntroSounds()) yield return wait;
         Play(buildGO1Snd);
@@ -89,6 +84,23 @@ public abstract class BuildTrigger : WeaponPart
         buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro_rev");
         foreach (var wait in OutroSound(cekajZvuk2Outro, buildGORevSnd2)) yield return wait;
         foreach (var wait in LastOutroSounds()) yield return wait;
+        foreach (var wait in Departure()) yield return wait;
+    }
+
+    /// <summary>How every intro begins: both groups set off.</summary>
+    protected IEnumerable<Wait> Arrival()
+    {
+        SetBuildRunning(true);
+        buildGO1.SetActive(true);
+        buildGO2.SetActive(true);
+        yield return Wait.EndOfFrame;
+        buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro");
+        buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro");
+    }
+
+    /// <summary>How every outro ends: both groups are put away.</summary>
+    protected IEnumerable<Wait> Departure()
+    {
         yield return Wait.Seconds(animRun2Last);
         buildGO1.SetActive(false);
         yield return Wait.EndOfFrame;

@@ -83,12 +83,7 @@ public sealed partial class bz_trigger : BuildTrigger
     protected override IEnumerable<Wait> Intro()
     {
         Log.Info("Ukljucen opet 1");
-        SetBuildRunning(true);
-        buildGO1.SetActive(true);
-        buildGO2.SetActive(true);
-        yield return Wait.EndOfFrame;
-        buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro");
-        buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro");
+        foreach (var wait in Arrival()) yield return wait;
         yield return Wait.Seconds(0.7f);
         Play(buildGO1Snd);
         yield return Wait.Seconds(0.5f);
@@ -112,11 +107,6 @@ public sealed partial class bz_trigger : BuildTrigger
             yield return Wait.EndOfFrame;
         }
         buildGO2.Get<ClipPlayer>().Play("BuldGO2_intro_rev");
-        yield return Wait.Seconds(animRun2Last);
-        buildGO1.SetActive(false);
-        yield return Wait.EndOfFrame;
-        buildGO2.SetActive(false);
-        SetBuildRunning(false);
-        prviUlaz = false;
+        foreach (var wait in Departure()) yield return wait;
     }
 }
