@@ -34,7 +34,7 @@ public sealed class GlyphSheet
     {
         if (Advances.TryGetValue((face, letter), out float known)) return known;
         using var font = FontOf(face, MeasuringSize);
-        return Advances[(face, letter)] = font.MeasureText(Shown(letter)) / MeasuringSize;
+        return Advances[(face, letter)] = font.MeasureText(letter.ToString()) / MeasuringSize;
     }
 
     public static bool CanShow(Face face, Rune letter) => Of(face, MeasuringSize).font.ContainsGlyph(letter.Value);
@@ -47,10 +47,7 @@ public sealed class GlyphSheet
         return Sheets[(face, pixels)] = new(face, pixels);
     }
 
-    internal Glyph this[Rune letter] => glyphs.TryGetValue(letter, out var known) ? known : glyphs[letter] = Render(Shown(letter));
-
-    /// <summary>The font has no tab, so one is a few blanks.</summary>
-    private static string Shown(Rune letter) => letter.Value == '\t' ? "   " : letter.ToString();
+    internal Glyph this[Rune letter] => glyphs.TryGetValue(letter, out var known) ? known : glyphs[letter] = Render(letter.ToString());
 
     private static SKFont FontOf(Face face, int pixels) =>
         new(TypefaceOf(face), pixels) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, LinearMetrics = true, Subpixel = true };

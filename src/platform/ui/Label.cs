@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brasslock.Platform;
 
 public enum Alignment { Left, Centre, Right }
@@ -6,6 +8,7 @@ public enum Alignment { Left, Centre, Right }
 public sealed class Label(string text = "") : Drawable
 {
     private const float CapHeight = 0.71f;
+    private const float TabStop = 1.3f;
 
     private readonly List<Range> lines = [];
     private (string Text, float Width, float Size) laidOut;
@@ -31,7 +34,7 @@ public sealed class Label(string text = "") : Drawable
     public float WidthOf(ReadOnlySpan<char> run)
     {
         float width = 0;
-        foreach (var letter in run.EnumerateRunes()) width += GlyphSheet.Advance(Face, letter) + Tracking;
+        foreach (var letter in run.EnumerateRunes()) width = PenAfter(letter, width);
         return MathF.Max(0, width - Tracking) * Size;
     }
 
@@ -55,18 +58,23 @@ public sealed class Label(string text = "") : Drawable
         foreach (var range in lines)
         {
             var line = Text.AsSpan(range);
-            float x = (width - WidthOf(line)) * (int)Alignment / 2 - width / 2;
+            float left = (width - WidthOf(line)) * (int)Alignment / 2 - width / 2, written = 0;
             foreach (var letter in line.EnumerateRunes())
             {
-                var pen = new Vector2(x, baseline);
+                var pen = new Vector2(left + written * Size, baseline);
+                written = PenAfter(letter, written);
+                if (letter.Value == '\t') continue;
                 if (upright) pen = Vector2.Transform(Vector2.Round(Vector2.Transform(pen, toOutput)), fromOutput);
                 var glyph = sheet[letter];
                 painter.Quad(glyph.Page, new(pen + glyph.Area.Min / density, pen + glyph.Area.Max / density), glyph.Source, placement, colour);
-                x += (GlyphSheet.Advance(Face, letter) + Tracking) * Size;
             }
             baseline -= Size * LineHeight;
         }
     }
+
+    /// <summary>Where the pen stands after a letter, in shares of the size from the start of the line.</summary>
+    private float PenAfter(Rune letter, float pen) =>
+        letter.Value == '\t' ? (MathF.Floor(pen / TabStop + 0.001f) + 1) * TabStop : pen + GlyphSheet.Advance(Face, letter) + Tracking;
 
     private void BreakLines(float width)
     {

@@ -35,6 +35,7 @@ internal static class RangeScene
         GameScreen.Build(range, layer);
         RoundOverScreen.Build(range, layer);
         SideButtons(range, chooser, layer);
+        MenuPanels.HostOverlay(layer);
     }
 
     public static Picture Art(string id) => Assets.Picture($"range/controls/{id}");

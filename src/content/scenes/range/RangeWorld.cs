@@ -76,6 +76,9 @@ internal static class RangeWorld
         })
         { Order = SceneryOrder + 1, PlaysWhenActivated = true });
 
+        // By day they are no more than motes in the light.
+        range.starParticles.Add(new Linkage(() => range.starParticles.Opacity = range.Place == 0 ? 1 : 0.25f));
+
         // Clouds come from overhead and dwindle towards the horizon, or the other way.
         var sky = range.cloudManager = Scene.Create("cloudManager");
         sky.Add(new CloudManagerScript

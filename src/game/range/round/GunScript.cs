@@ -87,11 +87,12 @@ public sealed class GunScript : Component
         while (goDown) yield return Wait.NextFrame;
 
         WeaponUpSound();
-        while (Object.Position.Y < defaultPos.Y)
+        do
         {
-            Object.Approach(defaultPos, (defaultPos.Y - yHidePos) * hideSpeed * 1.5f);
             yield return Wait.NextFrame;
+            Object.Approach(defaultPos, (defaultPos.Y - yHidePos) * hideSpeed * 1.5f);
         }
+        while (Object.Position.Y < defaultPos.Y);
         Range.ReloadFinished();
         (reloading, startReloadFinished) = (false, true);
     }
