@@ -32,6 +32,17 @@ public class StartSwitchTests
             """);
     }
 
+    [Fact]
+    public void ABazookaSwitchedOffDuringItsStartDoesNotArm() => Play.Lines("""
+        open "Bazuka SP"
+        button 2
+        wait 2.6
+        button 2
+        expect _rotateSaw.animacijaOn false
+        wait 3
+        expect startAnim.readyToFire false
+        """);
+
     private static Playthrough WithSwitch()
     {
         var game = new Playthrough();
