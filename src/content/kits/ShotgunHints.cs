@@ -3,11 +3,8 @@ namespace Brasslock.Content;
 /// <summary>The hints of the shotgun family.</summary>
 public static class ShotgunHints
 {
-    [Resource("Prefab/ShakeShotgun")]
-    public static readonly Template ShakePump = Hints.Shake("ShakeShotgun", () => new shakeAnimScr());
-
     [Resource("Prefab_Guns/ShakeShotgun")]
-    public static readonly Template ShakeLauncher = Hints.Shake("ShakeShotgun", () => new shakeAnimScr());
+    public static readonly Template ShakeLauncher = Hints.ShakeShotgun;
 
     /// <summary>Draws the launcher's sleeve back.</summary>
     [Resource("HelpMeSG")]

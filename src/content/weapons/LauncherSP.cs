@@ -14,7 +14,7 @@ public sealed class LauncherSP() : WeaponDesign("Launcher SP", "launcher-sp")
         trigger.helpPos1 = w.Local(w.Root, 1274, 720);
         kit.Handle(new() { Launcher = true, sacmara = true }, travel: 236, caption: "breech");
         kit.Lever(new(), turn: -44);
-        kit.Shell(new() { launcher = true }, new(Rest: new(0, 350, -10), Mouth: new(-4, 50, -7)));
+        kit.Shell(new() { launcher = true }, new(Rest: new(-70, 350, -10), Mouth: new(4, 10, -4)));
         kit.Gauge();
         kit.Gear(new() { RotationSpeed = -90 });
         kit.Muzzle(1700, 530, size: 1.3f);

@@ -12,7 +12,7 @@ public sealed class RucniBacac() : WeaponDesign("RucniBacac", "rucni-bacac")
         trigger.helpPos1 = w.Local(w.Root, 1390, 547);
         kit.Handle(new() { sacmara = true }, travel: 120);
         kit.Lever(new(), turn: -32);
-        kit.Shell(new(), new(Rest: new(-50, 280, -12), Mouth: new(-122)));
+        kit.Shell(new(), new(Rest: new(-50, 290, -12), Mouth: new(-122)));
         kit.Gauge();
         kit.Gear(new() { RotationSpeed = 50, RucniBacac = true });
         kit.Muzzle(1590, 410, size: 1.6f);
@@ -24,6 +24,8 @@ public sealed class RucniBacac() : WeaponDesign("RucniBacac", "rucni-bacac")
         Knife(w);
         Machinery.Motor(w, "tocak", new _rotateSaw { RotationSpeed = -170 }, RucniBacacSounds.Saw);
         Machinery.Mesh(w, "zupcanik1", "pinion", ratio: -5f / 3);
+        Machinery.Mesh(w, "zupcanik1", "jaw-gear", ratio: -1);
+        Machinery.Follow(w, "jaw", () => 1.6f * MathF.Max(0, w.Root.LocalAngle));
         Machinery.Glow(w, "eye", () => gizmoShotgun.OnceReloaded);
         Machinery.Arc(w, "Struja", seconds: 0.5f);
         BuildKit.Groups(w, trigger, first: new(60, -170, 14), second: new(-170, 60, -8));

@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The pump gun in a locomotive's livery.</summary>
 public sealed class SpasSP() : WeaponDesign("SPAS SP", "spas-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(966, 520));
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(966, 505));
 
     protected override void Build(Bench w)
     {
@@ -13,7 +13,7 @@ public sealed class SpasSP() : WeaponDesign("SPAS SP", "spas-sp")
         kit.Handle(new() { sacmara = true, smokeOnReload = true }, travel: 140);
         kit.Lever(new(), turn: -42);
         kit.Gate(new(), turn: -24);
-        kit.Shell(new(), new(Rest: new(60, 270, -12), Mouth: new(-60, 128, -24)));
+        var shell = kit.Shell(new(), new(Rest: new(60, 270, -12), Mouth: new(-50, 136, -24)));
         kit.Gauge();
         kit.Gear(new() { RotationSpeed = -75 });
         kit.Muzzle(1732, 401, size: 1.4f);
@@ -25,7 +25,15 @@ public sealed class SpasSP() : WeaponDesign("SPAS SP", "spas-sp")
         Machinery.Glow(w, "firebox", () => gizmoShotgun.OnceReloaded, dim: 0.1f);
         Machinery.Glow(w, "lamp-beam", () => true);
         DriveRod(w);
+        PushGateIn(w.Hold("clip"), shell["GranUlazi"], shell["GranUlazi2"]);
         BuildKit.Groups(w, trigger, first: new(240, 0, 4), second: new(-40, -240, -8));
+    }
+
+    /// <summary>The gate gives way to the shell and snaps back behind it.</summary>
+    private static void PushGateIn(SceneObject gate, params Clip[] insertions)
+    {
+        foreach (var clip in insertions)
+            clip.Of(gate).To(0.5f * clip.Length, turn: 0).To(0.7f * clip.Length, turn: 13).HoldUntil(clip.Length - 0.08f).To(clip.Length, turn: 0, ease: Ease.Overshoot);
     }
 
     /// <summary>The wheel's crank works the rod, whose other end slides with the crosshead.</summary>

@@ -1,0 +1,127 @@
+namespace Brasslock.Tests;
+
+/// <summary>What no weapon sets, on an altered pump gun.</summary>
+public class ShotgunVariantTests
+{
+    private const string Ready = "open \"SPAS SP\"\nbutton 5\nwait 1.5\nbutton 5\nwait 1.5\nbutton 3\nbutton 2\nwait 0.3\nmark\n";
+
+    [Fact]
+    public void AHeldAutomaticTriggerFiresEachRoundAsItIsChambered() => Play.Lines($"""
+        alter shotguntrigger.SemiAuto false
+        alter shotguntrigger.spas false
+        {Ready}
+        down trigger
+        wait 0.5
+        shake
+        wait 0.4
+        expect shots 1
+        shake
+        wait 0.4
+        expect shots 2
+        expect clip recoil 2
+        expect shotguntrigger.P 0
+        """);
+
+    [Theory]
+    [InlineData("Oroz true")]
+    [InlineData("spas false")]
+    public void SomeSemiAutomaticTriggersNeverFire(string change) =>
+        Play.Lines($"alter shotguntrigger.{change}\n{Ready}hold trigger 0.5\nexpect clip trigger_back 1\nexpect shots 0");
+
+    [Fact]
+    public void AHandleThatIsNoPumpSpringsForwardFromItsStop() => Play.Lines($"""
+        alter gizmoShotgun.sacmara false
+        {Ready}
+        expect gizmoShotgun.OnceReloaded true
+        swipe rel_button -200 0
+        wait 0.3
+        expect local rel_button x 0
+        expect text txt_bullets_num "1/6"
+        set mguntrigger.zadnjiMetak true
+        mark
+        button 2
+        expect sound gizmoShotgun.Gun_Reload_Back 0
+        expect mguntrigger.zadnjiMetak false
+        """);
+
+    [Fact]
+    public void ALeverActionOpensItsGateAndTakesLonger()
+    {
+        using var game = new Playthrough();
+        game.Alterations.Add(weapon => weapon.AddChild("LoadingGate1").Add(new StatePlayer()).Add(new Clip("gateOpen"), new Clip("gateClosed")));
+        game.Lines("""
+            alter DragObject.leverAction true
+            open "SPAS SP"
+            drag @DragObject tag:cev
+            wait 0.6
+            expect clip gateOpen 1
+            expect sound DragObject.grenadeIn 0
+            wait 0.8
+            expect clip gateClosed 1
+            expect sound DragObject.grenadeIn 1
+            expect DragObject.animRun true
+            wait 0.15
+            expect DragObject.animRun false
+            """);
+    }
+
+    [Fact]
+    public void TheZoomLeverMovesTheWeaponOnlyForATap()
+    {
+        using var game = new Playthrough();
+        game.Alterations.Add(weapon => weapon.FindBelow<swipeLockShotgun>()!.movePosOnZoom = new(1, 0, 1));
+        game.Lines("""
+            alter swipeLockShotgun.zoomLock true
+            alter swipeLockShotgun.vertical true
+            open "SPAS SP"
+            swipe lock 0 90
+            wait 0.3
+            expect swipeLockShotgun.locked false
+            button 3
+            wait 0.3
+            expect local MasterParent_drag x 0
+            button 3
+            wait 0.3
+            expect local MasterParent_drag x 1
+            """);
+    }
+
+    [Theory]
+    [InlineData("lockFree", "")]
+    [InlineData("OnClick", "tap lock")]
+    public void ALeverMayStartFreeOrAnswerATouch(string flag, string step) =>
+        Play.Lines($"alter swipeLockShotgun.{flag} true\nopen \"SPAS SP\"\n{step}\nwait 0.3\nexpect swipeLockShotgun.locked false\nexpect local lock angle 42");
+
+    [Fact]
+    public void TheGatesButtonStaysDownUntilItHasClosed() => Play.Lines("""
+        alter sp_clip_button.clipButton true
+        open "SPAS SP"
+        swipe clip 0 -60
+        wait 0.3
+        expect log clip_r 1
+        expect log clip_L 0
+        swipe clip -60 0
+        wait 0.3
+        expect sp_clip_button.sp_clip true
+        expect log clip_L 1
+        tap clip
+        wait 0.1
+        expect log clip_L 2
+        """);
+
+    [Fact]
+    public void TheGateAnswersTheMagazineMessages()
+    {
+        using var game = new Playthrough();
+        game.Open("SPAS SP");
+        foreach (bool closed in new[] { false, true })
+        {
+            Scene.Send("clip", "SarzerF");
+            Scene.Send("clip", "CallMouseUp");
+            Assert.Equal(closed, sp_clip_button.sp_clip);
+            game.Wait(0.05f);
+        }
+        Scene.Send("clip", "SarzerF");
+        game.Lines("wait 0.3\nexpect sp_clip_button.sp_clip true\nexpect clip gateDown 2\nexpect sound sp_clip_button.cant 0");
+    }
+}
