@@ -79,7 +79,7 @@ public class ShotgunCycleTests
         using var game = new Playthrough { ScreenSize = (width, 720) };
         game.Open(weapon);
         Work(game, Drills[weapon].First);
-        game.Lines("down trigger");
+        game.Lines("down trigger\nframes 1");
         var firstStep = Scene.Get("projectile(Clone)").Position;
         Assert.InRange(firstStep.X, x, x + 0.3f);
         Assert.InRange(firstStep.Y, y, y + 0.02f);
