@@ -8,7 +8,7 @@ public enum Alignment { Left, Centre, Right }
 public sealed class Label(string text = "") : Drawable
 {
     private const float CapHeight = 0.71f;
-    private const float TabStop = 1.3f;
+    private const float TabStop = 1.55f;
 
     private readonly List<Range> lines = [];
     private (string Text, float Width, float Size) laidOut;

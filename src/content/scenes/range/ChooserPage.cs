@@ -20,8 +20,9 @@ internal static class ChooserPage
         }));
 
         var frame = page.LayoutFrame("paging");
-        chooser.prevButton = Paging(frame, "prevButton", Spot.Left(UIScript.SideOffset, 0, 0, 0), "previous", chooser.PreviousWeapon);
-        chooser.nextButton = Paging(frame, "nextWeaponButton", Spot.Right(-UIScript.SideOffset, 0, 0, 0), "next", chooser.NextWeapon);
+        float inset = frame.Box!.Size.X / 2 - 358 / frame.LocalScale.X;
+        chooser.prevButton = Paging(frame, "prevButton", Spot.Left(inset, 0, 0, 0), "previous", chooser.PreviousWeapon);
+        chooser.nextButton = Paging(frame, "nextWeaponButton", Spot.Right(-inset, 0, 0, 0), "next", chooser.NextWeapon);
     }
 
     /// <summary>The rate, more-games and vibration plates, which lie on the chooser and on the briefing.</summary>

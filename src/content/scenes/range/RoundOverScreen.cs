@@ -55,7 +55,7 @@ internal static class RoundOverScreen
             for (int i = 0; i < rows.Length; i++)
             {
                 rows[i].Size = size;
-                rows[i].Object.LocalPosition = new((i / deep - (columns - 1) / 2f) * 104 - 5 * size, ((deep - 1) / 2f - i % deep) * pitch, 0);
+                rows[i].Object.LocalPosition = new((i / deep - (columns - 1) / 2f) * 104 - 5.8f * size, ((deep - 1) / 2f - i % deep) * pitch, 0);
             }
         }));
     }
