@@ -65,6 +65,20 @@ public class LevelTests
         Assert.InRange(Vector2.Distance(rest, Error), 0.01f, 0.4f);
     }
 
+    [Fact]
+    public void TheSkyKeepsOneToThreeCloudsAndCountsThemRight()
+    {
+        using var game = new Playthrough();
+        game.GoToLevel(0, 0);
+        var sky = Range.cloudManager.Get<CloudManagerScript>();
+        for (int look = 0; look < 40; look++)
+        {
+            game.Wait(15);
+            Assert.InRange(sky.activeClouds, 1, 3);
+            Assert.Equal(sky.activeClouds, sky.clouds.Count(cloud => cloud.IsActive));
+        }
+    }
+
     [Theory, Trait("slow", "true")]
     [InlineData(0, 50)]
     [InlineData(10, 50)]
