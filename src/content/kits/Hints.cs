@@ -9,7 +9,7 @@ public static class Hints
     public static readonly Template ShakePhone = Shake("ShakePhone", () => new shakeAnimScr());
 
     [Resource("Prefab/ShakeShotgun")]
-    public static readonly Template ShakeShotgun = Shake("ShakeShotgun", () => new shakeAnimScr());
+    public static readonly Template ShakeShotgun = Shake("ShakeShotgun", () => new shakeAnimScr(), text: "shake_pump_hint");
 
     /// <summary>A hand whose fingertip is on the object; it taps, and goes after two seconds. Made to be shown at twice its size.</summary>
     [Resource("HelpMe")]
@@ -29,14 +29,20 @@ public static class Hints
     });
 
     /// <summary>A mouse and the S key, which wag in the state <paramref name="state"/>. It reads the right way round in the mirrored view too.</summary>
-    public static Template Shake(string name, Func<Component> life, string state = "ShakePhAnim") => new(name, root =>
+    public static Template Shake(string name, Func<Component> life, string state = "ShakePhAnim", string text = "shake_hint") => new(name, root =>
     {
-        var plate = root.AddChild("plate", new(5.2f, -2.9f));
+        var plate = root.AddChild("plate");
         var picture = plate.AddChild("picture");
         picture.Add(new Sprite(Assets.Picture("effects/hints/shake")) { Order = Order });
         var caption = plate.AddChild("caption", new(0, -1.05f));
-        caption.Add(new Label(TextManager.GetText("shake_hint")) { Size = 0.27f, Face = Face.Bold, Tint = Ui.Parchment, Order = Order });
-        plate.Add(new Linkage(() => plate.LocalScale = new(mirror.mir, 1, 1)));
+        caption.Add(new Label(TextManager.GetText(text)) { Size = 0.27f, Face = Face.Bold, Tint = Ui.Parchment, Order = Order });
+        plate.Add(new Linkage(() =>
+        {
+            // It keeps its place and size on the screen, whatever the screen's shape and the zoom.
+            var view = ViewCamera.Main;
+            plate.Position = new(0.585f * view.Aspect * view.Size, -0.64f * view.Size, 0);
+            plate.LocalScale = view.Size / 5 * new Vector3(mirror.mir, 1, 1);
+        }));
         plate.Opacity = 0;
 
         var wag = new Clip(state).Of(plate).To(0.1f, opacity: 1).Of(picture);

@@ -28,6 +28,10 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
         Machinery.Glow(w, "coil-spark", () => gizmoShotgun.OnceReloaded);
         Machinery.Follow(w, "needle", () => gizmoShotgun.OnceReloaded ? 36 + 4 * MathF.Sin(17 * Clock.Time) : -42);
         BuildKit.Groups(w, trigger, first: new(120, -220, 8), second: new(-40, -220, -8));
+        foreach (string effect in (string[])["buildGO1_sparks", "buildGO1_steam"]) w[effect].SetParent(w["barrel"]);
+
+        // Last, so that everything has been put on the barrel where it is drawn.
+        w["barrel"].Posed(new(Turn: Open));
     }
 
     /// <summary>The lever's two moves swing the barrel, which can be swiped as well. Opening throws a fired shell out.</summary>
@@ -48,7 +52,6 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
                     shells.Emit(1);
                     smoke.Emit(18);
                 }));
-        w["barrel"].Posed(new(Turn: Open));
         lever.Object.Posed(new(Turn: unlatched));
         w.Add("barrel", new pozoviKocnicu { off = BreakGunSPSounds.Stuck });
         w.Touch("barrel", 850, 300, 870, 150, rank: -1);

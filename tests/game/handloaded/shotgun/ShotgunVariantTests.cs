@@ -109,6 +109,31 @@ public class ShotgunVariantTests
         expect log clip_L 2
         """);
 
+    /// <summary>From the screen's corner, even a swipe up ends far to the right.</summary>
+    [Fact]
+    public void AGateThatRecordsNoTouchMeasuresFromTheCorner() => Play.Lines("""
+        alter sp_clip_button.naKlik true
+        open "SPAS SP"
+        swipe clip 0 30
+        wait 0.3
+        expect sp_clip_button.sp_clip false
+        """);
+
+    [Fact]
+    public void MessagesShowAndHideTheRoundsOfASeeThroughWeapon()
+    {
+        using var game = new Playthrough();
+        game.Alterations.Add(weapon => weapon.FindBelow<shotguntrigger>()!.MetakIn1 = weapon.AddChild("gPart").Add(new Sprite()).Object);
+        game.Open("SPAS SP");
+        var round = Scene.Get<Sprite>("gPart");
+        Scene.Send("trigger", "BulletsOff");
+        Scene.Send("shell-item", "ShowgParts");
+        game.Wait(0.3f);
+        Assert.False(round.Enabled);
+        game.Wait(0.1f);
+        Assert.True(round.Enabled && DragObject.grIn);
+    }
+
     [Fact]
     public void TheGateAnswersTheMagazineMessages()
     {
