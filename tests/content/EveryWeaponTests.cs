@@ -7,6 +7,13 @@ public class EveryWeaponTests
     public static TheoryData<string> Weapons => [.. Armoury.All.Select(design => design.Name)];
 
     [Theory, MemberData(nameof(Weapons))]
+    public void ItsDrillFiresIt(string weapon)
+    {
+        using var game = new Playthrough();
+        game.ProveItFires(weapon);
+    }
+
+    [Theory, MemberData(nameof(Weapons))]
     public void RandomHandlingRaisesNoError(string weapon) => Play.Lines($"""
         open "{weapon}"
         monkey 90

@@ -17,6 +17,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
         var trigger = w.Add("trigger", new triggerFlint
         {
             setTriggerBool = true,
+            refused = MusketSounds.WrongOrder,
             Kapisla = w["Kapisla"],
             MetakZrno = w["Zrno"],
             GunShot = Sounds.Shot,
@@ -60,7 +61,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     private static void Body(Bench w, triggerFlint trigger)
     {
         w["Telo"].Tag = "flint";
-        w.Add("Telo", new rifleRotate { rotate = MusketSounds.Raise, rotateInverse = MusketSounds.Lower });
+        w.Add("Telo", new rifleRotate { refused = MusketSounds.WrongOrder, rotate = MusketSounds.Raise, rotateInverse = MusketSounds.Lower });
         Clip Level(string name, float seconds) => w.Clip(name, "Telo").To(seconds, 0, 0, 0, scale: 1);
         w.States("Telo", Level("RifleBack", 0.4f), Level("RifleIdle", 0.35f), w.Clip("RifleRotate", "Telo").To(0.4f, Tilted).To(0.4f, scale: TiltedScale),
             w.Clip("MusketRecoil", "Telo").To(0.07f, -105, -75, -7.5f, scale: 1, ease: Ease.Out).At(0.08f, trigger.SmokeEndAnim).To(0.36f, new Pose(-45, -40, -4)));
@@ -73,6 +74,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     {
         var rod = w.Add("sipka", new sipkaFlint
         {
+            refused = MusketSounds.WrongOrder,
             izvlacenje = MusketSounds.RodOut,
             prvoNab = MusketSounds.FirstStroke,
             nabijanje = MusketSounds.NextStroke,

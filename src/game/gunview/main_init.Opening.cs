@@ -6,6 +6,7 @@ public sealed partial class main_init
     public const int ToolButtonCount = 9;
 
     private const string IconFolder = "scene_gun/Menu_Guns/";
+    private const string JobIcons = "ui/tools";
 
     private SceneObject? go_GUN;
 
@@ -88,9 +89,19 @@ public sealed partial class main_init
             button.SetActive(shown);
             if (!shown) continue;
             button.LocalPosition = button.LocalPosition with { Y = y };
-            button.FindBelow<Label>()!.Text = TextManager.GetText(go_GUN!.Get<_toolScript>().CaptionOf(number));
+            ShowJob(button, go_GUN!.Get<_toolScript>().CaptionOf(number));
             y -= 43;
         }
+    }
+
+    /// <summary>Writes the button's word on it, and covers its icon where that job has a better one.</summary>
+    private static void ShowJob(SceneObject button, string job)
+    {
+        button.FindBelow<Label>()!.Text = TextManager.GetText(job);
+        var cover = button.Child("job_icon").Get<UiImage>();
+        cover.Enabled = Assets.Drawing(JobIcons).Parts.Any(icon => icon.Id == job);
+        if (cover.Enabled) cover.Picture = Assets.Picture($"{JobIcons}/{job}");
+        button.Get<UiImage>().Enabled = !cover.Enabled;
     }
 
     private IEnumerable<Wait> SetButtons()

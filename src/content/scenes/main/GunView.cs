@@ -71,7 +71,7 @@ internal static class GunView
     private static Toggle ViewControls(SceneObject panel)
     {
         panel.Plate("btn_settings_gun", Slot(0), Ui.Icon("plate-settings"), "options").Answering(new Button(() => Controller.OpenSettings()));
-        var zoomPlate = panel.Plate("menu_Zoom", Slot(1), null, "zoom");
+        var zoomPlate = panel.Plate("menu_Zoom", Slot(1), Ui.Icon("plate-zoom0"), "zoom");
         var zoom = zoomPlate.Add(new btn_Zoom { Z0 = Ui.Icon("plate-zoom0"), Z1 = Ui.Icon("plate-zoom1"), Z2 = Ui.Icon("plate-zoom2") });
         zoomPlate.Answering(new Button(zoom.klik_zoom));
         panel.Plate("btn_media_gun", Slot(2), Ui.Icon("plate-camera"), "view").Answering(new Button(() => start_init.Instance.toggleFun()));

@@ -20,11 +20,12 @@ public static partial class Ui
         return box.Answering(new Button(action));
     }
 
-    /// <summary>A square plate with a small word under its picture, as the gun view's controls are. The caller adds the control.</summary>
+    /// <summary>A square plate with a small word under its picture, as the gun view's controls are. The caller adds the control. With no picture it is a tool button, which each weapon fills.</summary>
     public static SceneObject Plate(this SceneObject parent, string name, Spot spot, Picture? picture, string? key = null)
     {
         var box = parent.Place(name, spot);
         box.Image(picture);
+        if (picture is null) box.Fill("job_icon").Image(null).Enabled = false;
         var caption = box.Place($"{name}_text", Spot.Bottom(0, 8.2f, spot.Width, 8)).Add(new Label { Size = 6.4f, Face = Face.Bold, Tint = Parchment });
         if (key is not null) caption.Says(key);
         return box;

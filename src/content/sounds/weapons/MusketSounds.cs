@@ -25,6 +25,7 @@ public static class MusketSounds
     public static readonly Sound FlaskRefused = Knock("flask-refused", 0.4f);
     public static readonly Sound BallRefused = Knock("ball-refused", 0.46f);
     public static readonly Sound CapRefused = Knock("cap-refused", 0.54f);
+    public static readonly Sound WrongOrder = new Recipe("musket/wrong-order", Level.Click, s => s.Mechanism(0.45f, [new(0, 0.6f, 1), new(0.08f, 0.4f, 0.9f)]).LowPass(1800));
     public static readonly Sound AlreadySet = Knock("already-set", 0.7f);
 
     private static Recipe Part(string name, float level, Func<Synth, Signal> make) => new($"musket/{name}", level, make);

@@ -6,14 +6,18 @@ public sealed class rifleRotate : WeaponPart
     /// <summary>It is in the loading pose.</summary>
     [PerWeapon] public static bool musketRot;
 
-    public Sound? rotate, rotateInverse;
+    public Sound? rotate, rotateInverse, refused;
 
     /// <summary>The second model of musket, for which the rain stands elsewhere.</summary>
     public bool tesmir;
 
     public void ReloadBack()
     {
-        if (MuzzleItem.MuzzleIsBusy) return;
+        if (MuzzleItem.MuzzleIsBusy)
+        {
+            Play(refused);
+            return;
+        }
         musketRot = !musketRot;
         States.Play(musketRot ? "RifleRotate" : "RifleBack");
         Play(musketRot ? rotate : rotateInverse);

@@ -12,7 +12,7 @@ public sealed class sipkaFlint : WeaponPart
     public bool sipkaOdvojena;
 
     /// <summary>Drawing out, the first stroke, a stroke, putting back, and "wait".</summary>
-    public Sound? izvlacenje, prvoNab, nabijanje, uvlacenje, cekaj;
+    public Sound? izvlacenje, prvoNab, nabijanje, uvlacenje, cekaj, refused;
 
     /// <summary>The waits before the attached rod's four strokes.</summary>
     public float cek1 = 0.1f, cek2 = 0.1f, cek3 = 0.3f, cek4 = 0.1f;
@@ -46,11 +46,8 @@ public sealed class sipkaFlint : WeaponPart
 
     private void RefusePose()
     {
-        if (sipkaOdvojena)
-        {
-            Play(cekaj);
-            States.Play("sipkaIdle");
-        }
+        Play(sipkaOdvojena ? cekaj : refused);
+        if (sipkaOdvojena) States.Play("sipkaIdle");
         Scene.Send(sipkaOdvojena || DragBarut.powdered ? "Barut" : "Zrno", nameof(MusketItem.PozHelp));
     }
 

@@ -12,7 +12,7 @@ public sealed partial class triggerFlint : BuildTrigger
     /// <summary>This musket has a set trigger.</summary>
     public bool setTriggerBool;
 
-    public Sound? GunShot, Steam, Capfire, Locked, LockedRelease;
+    public Sound? GunShot, Steam, Capfire, Locked, LockedRelease, refused;
     public float fireRate = 0.15f;
 
     private float nextFire;
@@ -50,6 +50,7 @@ public sealed partial class triggerFlint : BuildTrigger
         pressed = true;
         if (!setTrigger.isSet)
         {
+            Play(refused);
             Scene.Send("Barut", nameof(DragBarut.SetTrigerHelp));
             return;
         }

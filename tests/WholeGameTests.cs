@@ -1,0 +1,68 @@
+namespace Brasslock.Tests;
+
+public class WholeGameTests
+{
+    private static readonly string[] StoredKeys =
+    [
+        "PrviPut", "checkKontrole", "slider", "tIsOn", "FlashUkljucen", "ukupno_metaka", "menu_pozicija", "vr_Oruzja", "br_dostupnih_o",
+        "danzadnjegpokretanja", "starost_app", "weaponUnlocked10", "rated", "liked", "shared", "dontRate", "totalStarts", "PauzaZaPrviINT",
+        "RampEffectsOn", "Last", "Links", "maxNu", "ImagesDownloaded", "ErrorOccured", "PlayerNotNotified", "xmlUpdated", "LastDayOfTheDownload",
+        "levelsxml", "gun0level0", "gun0level1", "bestScoreGun0level0", "lastLookedWeapon", "vibrationOn", "sensitivity", "audSrcOn",
+        .. Enumerable.Range(0, 20).Select(row => $"VirPozAr{row}"),
+    ];
+
+    [Theory, Trait("slow", "true")]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASliceOfTheSoak(int seed) => Play.Lines($"seed {seed}\nsoak 70000");
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(int.MaxValue)]
+    [InlineData(1)]
+    [InlineData(float.NaN)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(3e38f)]
+    [InlineData("")]
+    [InlineData("\0\n<?xml \ud83d\ude00 a very long text, far longer than any name that could have been typed")]
+    public void AWildValueUnderEveryKeyIsSurvived(object value)
+    {
+        using var game = new Playthrough { AllowsErrors = true };
+        game.Prepare(() => Store.Restore(StoredKeys.ToDictionary(key => key, _ => value)));
+        List<string> faults = [];
+        void Note(LogLine line) => faults.Add(line.StackTrace == "" ? "" : line.Text + line.StackTrace);
+        Log.Written += Note;
+        try
+        {
+            game.GoToMenu();
+            Assert.Contains(game.Since.LogLines, line => line.Contains("set aside"));
+            // A wild slider counts as the slowest, at which the drill's waits are too short.
+            game.Lines("tap btn_settings\nswipe slider 400 0\nkey escape");
+            game.Lines("set _initScript_globalVar.ukupno_metaka 0");
+            game.ProveItFires("Desert SP");
+            game.Lines("range\nlevel 0 0\nstick 1 1\nkey space\nwait 2");
+            game.Capture().Dispose();
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal("", string.Concat(faults));
+    }
+
+    [Theory]
+    [InlineData(Setting.Forest)]
+    [InlineData(Setting.City)]
+    public void SustainedFireOverEveryAmbientLoopDoesNotClip(int surroundings)
+    {
+        const string weapon = "Machine Gun M84";
+        using var game = new Playthrough();
+        foreach (int entry in (int[])[.. Setting.AmbientLoops, surroundings]) game.Lines($"setting {entry} on");
+        game.Open(weapon);
+        game.MakeReady(weapon);
+        game.Mark();
+        game.Records = true;
+        game.Lines("hold trigger 5\nexpect shots 45..55");
+        Assert.InRange(game.Since.Recording.Max(MathF.Abs), 0.7, 0.96);
+    }
+}
