@@ -5,14 +5,16 @@ public sealed class ClassicAssaultRifle() : WeaponDesign("Assault Rifle", "class
 {
     public override (int Place, int[] Buttons)? Extra => (1, [1]);
 
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 500));
+
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicRifleSounds.Assault, new assault_bullets(), flash: 0.9f);
         gun.Trigger(new as_trigger { fireRate = 0.075f, Silenced_Shot = ClassicRifleSounds.Assault.Suppressed }, pull: new(Turn: 16), new(Back: 36, Rise: 1.7f, Seconds: 0.16f));
-        gun.Magazine(new as_clip_button(), clear: new(0, 70), rest: new(40, 200, -8));
-        gun.Handle(new as_reload_script(), 120, 120);
-        gun.Lever(new as_lock(), first: new(Turn: 25), second: new(Turn: 50));
-        Silencer(w, gun, rest: new(-60, 260), thread: 60);
+        gun.Magazine(new as_clip_button(), clear: new(0, 130), rest: new(24, 195, -7));
+        gun.Handle(new as_reload_script(), 190, 135);
+        gun.Lever(new as_lock(), first: new(Turn: 55), second: new(Turn: 110));
+        Silencer(w, gun, rest: new(-40, 230, -6), thread: 96);
         gun.Finish();
     }
 
@@ -23,7 +25,7 @@ public sealed class ClassicAssaultRifle() : WeaponDesign("Assault Rifle", "class
         const float linedUp = 0.65f, tight = as_silencer.ClipSpeed * as_silencer.ScrewOnSeconds;
         const int twists = 4;
         gun.Touchable(part, new as_silencer { silencer = ClassicRifleSounds.SilencerTight, silencer_reverse = ClassicRifleSounds.SilencerLoose }).Object.Posed(rest);
-        var screwOn = w.Clip("sil", part).From(rest).To(0.4f, new Pose(1.6f * thread)).To(linedUp, new Pose(thread));
+        var screwOn = w.Clip("sil", part).From(rest).To(0.4f, new Pose(1.25f * thread)).To(linedUp, new Pose(thread));
         for (int twist = 1; twist <= twists; twist++)
         {
             float left = 1 - (float)twist / twists;
