@@ -11,4 +11,5 @@ fi
 
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release
+dotnet run -c Release --no-build --project tools/bench -- --quick >/dev/null
 dotnet test -c Release --no-build

@@ -52,7 +52,7 @@ internal sealed class HeavyScene(Window window, Painter painter, int frames)
     /// <summary>Leaves the finger on the trigger.</summary>
     private static int FramesToFlashAndSound(Playthrough game)
     {
-        var (flash, shot) = (Scene.Get<Emitter>("eff_pucaj"), (Sound)new Lookup.Member("gatlingtrigger.GunShot").Read()!);
+        var (flash, shot) = (Scene.Get<Emitter>("eff_pucaj2"), Scene.Get<gatlingtrigger>("trigger").GunShotAmpl!);
         game.Mark();
         long pressed = Clock.Frame;
         game.Down("trigger");

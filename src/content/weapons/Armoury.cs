@@ -3,12 +3,6 @@ namespace Brasslock.Content;
 /// <summary>All the weapons.</summary>
 public static class Armoury
 {
-    private static readonly Template EmptyFrame = new("Empty frame", root =>
-    {
-        root.Add(new _toolScript());
-        root.AddChild("trigger");
-    });
-
     public static IReadOnlyList<WeaponDesign> All { get; } =
     [
         .. typeof(Armoury).Assembly.GetTypes()
@@ -19,10 +13,10 @@ public static class Armoury
     public static IEnumerable<WeaponDesign> Extras => All.Where(design => design.Extra is not null).OrderBy(design => design.Extra!.Value.Place);
 
     /// <summary>The templates and pictures of the menu's weapons, by weapon row.</summary>
-    public static Template[] Templates => [.. Rows.Select(design => design?.Template ?? EmptyFrame)];
+    public static Template[] Templates => [.. Rows.Select(design => design.Template)];
 
-    public static Picture?[] Portraits => [.. Rows.Select(design => design?.Portrait)];
+    public static Picture[] Portraits => [.. Rows.Select(design => design.Portrait)];
 
-    private static IEnumerable<WeaponDesign?> Rows =>
-        Enumerable.Range(0, main_init.oruzja_podaci.GetLength(0)).Select(row => All.FirstOrDefault(design => design.Name == main_init.oruzja_podaci[row, 0]));
+    private static IEnumerable<WeaponDesign> Rows =>
+        Enumerable.Range(0, main_init.oruzja_podaci.GetLength(0)).Select(row => All.Single(design => design.Name == main_init.oruzja_podaci[row, 0]));
 }

@@ -8,7 +8,7 @@ public sealed partial class Panel_Main_Menu2 : OfferPanels
     /// <summary>The carousel position, and the weapon row there.</summary>
     public static int pozicija, pozicija_vr;
 
-    public required Picture?[] Menu_Oruzja;
+    public required Picture[] Menu_Oruzja;
     public required ViewSwitch views;
     public required SceneObject SelWeap, Panel, MoreWeap, banerCanvas;
 

@@ -27,8 +27,7 @@ public sealed partial class Painter
         Collect(ui: true);
         DrawItems();
 
-        Flush();
-        textures.EndFrame();
+        Submit();
     }
 
     private void Collect(bool ui)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brasslock.Platform;
 
 /// <summary>A corner of a triangle in the coordinates being drawn in.</summary>
@@ -7,10 +9,8 @@ public readonly record struct Corner(Vector2 Point, Rgba Colour, Vector2 Texture
 public sealed partial class Painter(IRenderDevice device)
 {
     private readonly TextureCache textures = new(device);
-    private readonly Vertex[] batch = new Vertex[6 * 1024];
-    private int batched;
-    private Texture? batchTexture;
-    private Blend batchBlend;
+    private readonly List<(Texture? Texture, Blend Blend, int First)> batches = [];
+    private readonly List<Vertex> vertices = [];
     private Rgba grade = Rgba.White;
 
     /// <summary>From the coordinates being drawn in, world or UI, to output pixels with y down.</summary>
@@ -24,24 +24,24 @@ public sealed partial class Painter(IRenderDevice device)
     public void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
         if (tint.A <= 0) return;
-        Reserve(texture, blend, 6);
+        Use(texture, blend);
         var matrix = placement * ToOutput;
         var colour = Premultiplied(tint);
         var bottomLeft = new Vertex(Vector2.Transform(area.Min, matrix), colour, new(source.Min.X, 1 - source.Min.Y));
         var topRight = new Vertex(Vector2.Transform(area.Max, matrix), colour, new(source.Max.X, 1 - source.Max.Y));
-        batch[batched++] = new(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y));
-        batch[batched++] = topRight;
-        batch[batched++] = bottomLeft;
-        batch[batched++] = topRight;
-        batch[batched++] = new(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y));
-        batch[batched++] = bottomLeft;
+        vertices.Add(new(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y)));
+        vertices.Add(topRight);
+        vertices.Add(bottomLeft);
+        vertices.Add(topRight);
+        vertices.Add(new(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y)));
+        vertices.Add(bottomLeft);
     }
 
     public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal)
     {
-        Reserve(texture, blend, 3);
+        Use(texture, blend);
         foreach (ref readonly var corner in (ReadOnlySpan<Corner>)[a, b, c])
-            batch[batched++] = new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint);
+            vertices.Add(new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint));
     }
 
     private Vector4 Premultiplied(Rgba colour)
@@ -51,15 +51,26 @@ public sealed partial class Painter(IRenderDevice device)
         return new Vector4(graded.R, graded.G, graded.B, 1) * alpha;
     }
 
-    private void Reserve(Texture? texture, Blend blend, int vertices)
+    private void Use(Texture? texture, Blend blend)
     {
-        if (texture != batchTexture || blend != batchBlend || batched + vertices > batch.Length) Flush();
-        (batchTexture, batchBlend) = (texture, blend);
+        if (batches is [.., var last] && last.Texture == texture && last.Blend == blend) return;
+        batches.Add((texture, blend, vertices.Count));
     }
 
-    private void Flush()
+    /// <summary>The whole frame is gathered first, so that all the textures that it lacks can be fetched together.</summary>
+    private void Submit()
     {
-        if (batched > 0) device.Draw(batchTexture is null ? 0 : textures.HandleOf(batchTexture), batchBlend, batch.AsSpan(0, batched));
-        batched = 0;
+        foreach (var batch in batches)
+            if (batch.Texture is not null) textures.Want(batch.Texture);
+        textures.UploadWanted();
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var (texture, blend, first) = batches[i];
+            int end = i + 1 < batches.Count ? batches[i + 1].First : vertices.Count;
+            device.Draw(texture is null ? 0 : textures.HandleOf(texture), blend, CollectionsMarshal.AsSpan(vertices)[first..end]);
+        }
+        batches.Clear();
+        vertices.Clear();
+        textures.EndFrame();
     }
 }

@@ -26,10 +26,4 @@ public sealed class Texture
 
     /// <summary>A baked file's pixels, which the caller disposes of.</summary>
     internal SKBitmap? Decode() => read?.Invoke() is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
-
-    internal void UploadTo(IRenderDevice device, nint handle)
-    {
-        using var decoded = Decode();
-        if ((Bitmap ?? decoded) is { } pixels) device.Upload(handle, pixels.GetPixels(), pixels.RowBytes);
-    }
 }
