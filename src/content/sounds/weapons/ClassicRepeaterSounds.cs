@@ -17,7 +17,7 @@ public static class ClassicRepeaterSounds
     };
 
     public static readonly ClassicSounds Winchester = new("winchester", 0.95f,
-        s => s.Shot(Blast.Sniper with { Seconds = 1.9f, Knee = 680, Body = 0.085f, Rumble = 0.08f, Tail = 0.38f, Action = 0, Thump = 58 }))
+        s => s.Shot(Blast.Rifle with { Seconds = 1.3f, Knee = 600, Body = 0.06f, Tail = 0.23f, Action = 0, Thump = 56 }))
     {
         Opening = ClassicRifleSounds.Stroke("winchester/open", 1.1f, 0.1f, Level.Handling),
         Closing = ClassicRifleSounds.Stroke("winchester/close", 0.88f, 0.1f, Level.Slam),
