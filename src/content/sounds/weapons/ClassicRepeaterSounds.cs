@@ -4,7 +4,7 @@ namespace Brasslock.Content;
 [Sounds]
 public static class ClassicRepeaterSounds
 {
-    public static readonly ClassicSounds AWP = new("awp", 0.8f, s => s.Shot(Blast.Sniper with { Action = 0, RumbleGain = 0.7f, Thump = 46 }))
+    public static readonly ClassicSounds AWP = new("awp", 0.8f, s => s.Shot(Blast.Sniper with { Tail = 0.39f, Action = 0, RumbleGain = 0.7f, Thump = 46 }))
     {
         Opening = new Recipe("classic-awp/open", Level.Handling, s => s.Mechanism(0.9f, [new(0, 0.4f, 1.3f), new(0.12f, 0.7f, 1.1f), new(0.36f, 1, 0.9f)], (0.16f, 0.2f))),
         Closing = new Recipe("classic-awp/close", Level.Slam, s => s.Mechanism(0.85f, [new(0, 0.3f, 1.2f), new(0.2f, 0.8f, 0.9f), new(0.33f, 1, 0.75f)], (0.01f, 0.19f))),

@@ -5,7 +5,7 @@ public sealed class ClassicAK47() : WeaponDesign("AK-47", "classic/ak47")
 {
     public override (int Place, int[] Buttons)? Extra => (0, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(970, 490));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(985, 490));
 
     protected override void Build(Bench w)
     {

@@ -5,7 +5,7 @@ public sealed class ClassicAssaultRifle() : WeaponDesign("Assault Rifle", "class
 {
     public override (int Place, int[] Buttons)? Extra => (1, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 500));
+    protected override (float Scale, Vector2 Centre) Framing => (1.05f, new(985, 495));
 
     protected override void Build(Bench w)
     {
@@ -14,6 +14,7 @@ public sealed class ClassicAssaultRifle() : WeaponDesign("Assault Rifle", "class
         gun.Magazine(new as_clip_button(), clear: new(0, 130), rest: new(24, 195, -7));
         gun.Handle(new as_reload_script(), 190, 135);
         gun.Lever(new as_lock(), first: new(Turn: 55), second: new(Turn: 110));
+        w.ShowWhile("magazine-rounds", () => !as_clip_button.as_clip || assault_bullets.Bullets_AR > 1);
         Silencer(w, gun, rest: new(-40, 230, -6), thread: 96);
         gun.Finish();
     }

@@ -5,7 +5,7 @@ public sealed class ClassicM16() : WeaponDesign("M-16", "classic/m16")
 {
     public override (int Place, int[] Buttons)? Extra => (6, [1, 5, 6, 7]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 490));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(965, 485));
 
     protected override void Build(Bench w)
     {

@@ -5,7 +5,7 @@ public sealed class ClassicTAR21() : WeaponDesign("TAR-21", "classic/tar21")
 {
     public override (int Place, int[] Buttons)? Extra => (3, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 500));
+    protected override (float Scale, Vector2 Centre) Framing => (1.03f, new(965, 535));
 
     protected override void Build(Bench w)
     {
