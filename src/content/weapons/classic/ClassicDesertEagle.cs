@@ -9,14 +9,20 @@ public sealed class ClassicDesertEagle() : WeaponDesign("Desert Eagle", "classic
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.DesertEagle, new de_bullets(), flash: 1.25f);
         gun.Trigger(new de_trigger_script(), pull: new(Turn: 16), new(Back: 100, Rise: 13, Seconds: 0.36f));
-        gun.Magazine(new de_clip_script(), clear: new(0, 400), rest: new(420, 120, 76));
-        gun.Handle(new de_reload_script(), 190);
+        gun.Magazine(new de_clip_script(), clear: new(-128, 640), rest: new(650, 190, 79));
+        gun.Slide(new de_reload_script(), 245, stopTurn: 4);
         gun.Lever(new de_lock_script(), new(Turn: -35), part: "de_017_lock");
-        gun.Hammer(new de_back_trigger(), turn: -60);
+        gun.Hammer(new de_back_trigger(), turn: -46);
 
         var count = w["de_gui_bullets"];
-        count.Add(new Label { Size = 0.36f, Face = Face.Bold, Tint = Ui.Parchment, Order = w.Sprite(count.Name).Order });
+        count.Add(new Label { Size = 0.5f, Face = Face.Bold, Tint = Ui.Parchment, Order = w.Sprite(count.Name).Order });
         w.Link(() => count.LocalScale = new(mirror.mir, 1, 1));
+
+        w.Touch("de_017_trigger", 815, 415, 280, 160);
+        w.Touch("de_017_clip_full", 420, 415, 330, 535);
+        w.Touch("de_017_reload_part", 400, 135, 1145, 210);
+        w.Touch("de_017_lock", 445, 165, 170, 165, rank: 1);
+        w.Touch("de_017_back_trigger", 280, 180, 155, 165, rank: 1);
         gun.Finish();
     }
 }

@@ -8,13 +8,22 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.Pistol, new NoOfBullets(), flash: 0.9f);
-        gun.Trigger(new hg_trigger(), pull: new(Turn: 16), new(Back: 70, Rise: 9, Seconds: 0.28f));
-        gun.Magazine(new hg_clip_button_script(), clear: new(0, 400), rest: new(420, 120, 76));
-        gun.Handle(new hg_reload_script(), 175);
-        gun.Lever(new hg_lock_script(), new(Turn: 25));
-        gun.Hammer(new back_trigger(), turn: -60);
+        gun.Trigger(new hg_trigger(), pull: new(X: -18), new(Back: 70, Rise: 9, Seconds: 0.28f));
+        gun.Magazine(new hg_clip_button_script(), clear: new(-200, 666), rest: new(590, 185, 73));
+        gun.Slide(new hg_reload_script(), 212, stopTurn: 4);
+        gun.TiltBarrel("hg_002_reload_part");
+        Machinery.Rack(w, "hg_002_trigger", "grip-safety", radius: 520);
+        gun.Lever(new hg_lock_script(), new(Turn: 15));
+        gun.Hammer(new back_trigger(), turn: -52);
         (w["hg_002_trigger"].Tag, w["hg_002_lock"].Tag) = ("trigger", "lock");
         LooseRound(w, gun);
+
+        w.Touch("hg_002_trigger", 855, 375, 250, 165);
+        w.Touch("hg_002_clip", 465, 425, 330, 535);
+        w.Touch("hg_002_reload_part", 475, 135, 1110, 170);
+        w.Touch("hg_002_lock", 430, 290, 200, 130, rank: 1);
+        w.Touch("hg_002_back_trigger", 335, 145, 150, 140, rank: 1);
+        w.Touch("hg_002_bullet", 1315, 460, 235, 120);
         gun.Finish();
     }
 
