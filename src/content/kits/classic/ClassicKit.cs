@@ -71,6 +71,7 @@ public sealed partial class ClassicKit
     {
         foreach (string part in touched.Where(part => w[part].Find<TouchArea>() is null)) w.Touch(part);
         StayUnderFinger(w.Root.FindBelow<ClassicTrigger>()!.Object);
+        if (w.Root.FindBelow<m16_grenade_trigger_script>() is { } launcher) StayUnderFinger(launcher.Object);
     }
 
     /// <summary>A held trigger's area grows, or the recoil would carry it from under the finger and break the burst.</summary>

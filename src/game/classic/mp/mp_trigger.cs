@@ -18,9 +18,9 @@ public sealed class mp_trigger() : ClassicRifleTrigger(Values, Cycling)
     private SceneObject mp_go3 => Breech.Object;
     private ClipPlayer he3 => mp_go3.Get<ClipPlayer>();
 
-    protected override IEnumerable<Wait> WaitAnim()
+    protected override void ComeBack()
     {
-        foreach (var wait in base.WaitAnim()) yield return wait;
+        base.ComeBack();
         he3.Play("mp_reload_part_back", from: 1, speed: -0.52f);
     }
 }

@@ -10,9 +10,6 @@ public readonly record struct Swipe(float X, float Y)
         return way.Length() > 1e-5f ? new(way.X / way.Length(), way.Y / way.Length()) : default;
     }
 
-    /// <summary>The same swipe as the weapon sees it: sideways is reversed in the mirrored view.</summary>
-    public Swipe OnWeapon => new(X * mirror.mir, Y);
-
     public bool IsRight(float band = 0.5f) => X > 0 && MathF.Abs(Y) < band;
 
     public bool IsLeft(float band = 0.5f) => X < 0 && MathF.Abs(Y) < band;

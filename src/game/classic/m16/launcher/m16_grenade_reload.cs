@@ -1,6 +1,6 @@
 namespace Brasslock.Game;
 
-/// <summary>The launcher's breech, which a swipe towards the muzzle opens and one away from it closes.</summary>
+/// <summary>The launcher's breech, which a swipe to the right opens and one to the left closes.</summary>
 public sealed class m16_grenade_reload : ClassicPart
 {
     private const int LaunchesPerAdvert = 4;
@@ -44,7 +44,7 @@ public sealed class m16_grenade_reload : ClassicPart
     {
         shakeRotate.Switch(false);
         prstDole = false;
-        var swipe = Swipe.From(pressPoint).OnWeapon;
+        var swipe = Swipe.From(pressPoint);
         if (anim_run || m16_grenade_trigger_script.animRun || !(swipe.IsRight() || swipe.IsLeft())) return;
         if (swipe.IsRight() == m16_grenade_reloaded) Play(Locked);
         else StaviKapislu();

@@ -21,6 +21,8 @@ public sealed class m16_grenade_script : LoadableItem
 
     protected override bool FollowsFinger => !animRun && !isDiscarded;
 
+    private bool IsSeated => !Object.Get<TouchArea>().Enabled;
+
     public void DodajMetak()
     {
         var rifle = Scene.Get<SoundSource>(Part);
@@ -49,6 +51,7 @@ public sealed class m16_grenade_script : LoadableItem
     {
         if (isDiscarded) UnistiME();
         else if (animRun) Run(Loading());
+        else if (IsSeated) Show(InBreech, true);
     }
 
     protected override void Started() => (animRun, granade_loaded, entered) = (false, false, false);
@@ -86,7 +89,8 @@ public sealed class m16_grenade_script : LoadableItem
     private void zvukPatrona()
     {
         Play(Grenade_In);
-        granade_loaded = true;
+        // The slow insertion sounds after the grenade counts as loaded, and it may have been launched meanwhile.
+        if (!IsSeated) granade_loaded = true;
     }
 
     /// <summary>The rejection ("it will not go").</summary>

@@ -20,7 +20,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     public Sound? Grenade_Launch, Grenade_Explode, Locked;
     public float fireRate = 0.15f;
 
-    private bool pressed;
+    private bool pressed, isAboutToLeave;
     private float nextFire;
 
     public void DodajMoon() => FingerHeld();
@@ -33,8 +33,10 @@ public sealed class m16_grenade_trigger_script : ClassicPart
 
     protected override void Activated()
     {
-        // Opening the settings ends a launch under way.
+        // Opening the settings ends a launch under way; a grenade that had not left yet would be lost.
         animRun = false;
+        if (isAboutToLeave && fired) Launch();
+        else isAboutToLeave = false;
         Run(Supply.Watch(granade, Weapon));
     }
 
@@ -48,9 +50,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     {
         if (!FireGate.Pass(ref nextFire, fireRate) || m16_grenade_reload.prstDole) return;
         if (!pressed) BeginPress();
-        if (m16_grenade_reload.m16_grenade_reloaded || !m16_grenade_script.granade_loaded) return;
-        Run(WaitAnim(), nameof(WaitAnim));
-        animRun = true;
+        if (!m16_grenade_reload.m16_grenade_reloaded && m16_grenade_script.granade_loaded) Launch();
     }
 
     protected override void FingerUp() => PrstGore();
@@ -65,7 +65,12 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         if (!m16_grenade_script.granade_loaded) Play(Locked);
     }
 
-    /// <summary>The launch.</summary>
+    private void Launch()
+    {
+        Run(WaitAnim(), nameof(WaitAnim));
+        (animRun, isAboutToLeave) = (true, true);
+    }
+
     private IEnumerable<Wait> WaitAnim()
     {
         yield return Wait.Seconds(0.01f);
@@ -74,6 +79,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         Holder.Play("m16_granade_recoil", from: 0, RecoilSpeed);
 
         yield return Wait.Seconds(LaunchDelay);
+        isAboutToLeave = false;
         PlayEffect("eff_pucaj_2");
         if (fired) PrstGore();
         Sound(Grenade_Launch, pitch: 1);

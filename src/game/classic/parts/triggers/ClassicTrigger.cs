@@ -9,6 +9,7 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
     private SceneObject hg_go = null!;
     private ClipPlayer bta = null!;
     private float nextFire;
+    private bool isRecoiling;
 
     public TriggerRow Row => row;
 
@@ -47,6 +48,8 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
         hg_go = Scene.Get("MasterParent");
         bta = hg_go.Get<ClipPlayer>();
         Pressed = false;
+        // Opening the settings ends a recoil under way, and leaves the weapon at the top of it.
+        if (isRecoiling) ComeBack();
     }
 
     protected override void Started() => Shots = 0;
@@ -84,12 +87,19 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
 
     protected void Pull() => Clips.Play(row.Pull);
 
-    protected virtual IEnumerable<Wait> WaitAnim()
+    /// <summary>The second half of the recoil.</summary>
+    protected virtual void ComeBack()
     {
-        var recoil = row.Recoil;
-        bta.Play(recoil.Clip, from: 0, recoil.Speed);
-        yield return Wait.Seconds(recoil.Seconds);
-        if (recoil.Return is null) bta.Play(recoil.Clip, from: 1, recoil.ReturnSpeed);
-        else bta.Play(recoil.Return);
+        isRecoiling = false;
+        if (row.Recoil.Return is { } clip) bta.Play(clip);
+        else bta.Play(row.Recoil.Clip, from: 1, row.Recoil.ReturnSpeed);
+    }
+
+    private IEnumerable<Wait> WaitAnim()
+    {
+        isRecoiling = true;
+        bta.Play(row.Recoil.Clip, from: 0, row.Recoil.Speed);
+        yield return Wait.Seconds(row.Recoil.Seconds);
+        ComeBack();
     }
 }

@@ -12,6 +12,7 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     private Emitter CauraEff = null!;
     private Sprite? DummyShell;
+    private bool caseIsInPort;
 
     public CycleRow Cycle => cycle;
 
@@ -37,6 +38,8 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
         CauraEff = Scene.Get<Emitter>("Caure");
         DummyShell = cycle.ShowsCase ? Scene.Get<Sprite>(CaseInPort) : null;
         DummyShell?.Enabled = false;
+        // Opening the settings ends the routine that would have let a slide run forward.
+        if (caseIsInPort) ThrowCase();
     }
 
     /// <summary>Comes before the conditions are tested.</summary>
@@ -63,12 +66,19 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     private IEnumerable<Wait> WaitCaure()
     {
+        caseIsInPort = true;
         yield return Wait.Seconds(cycle.CaseLeaves);
-        DummyShell?.Enabled = false;
-        ShellsAnim();
-        CaseHasLeft();
+        ThrowCase();
         if (cycle.Closes is not { } delay) yield break;
         yield return Wait.Seconds(delay);
         SoundClosing();
+    }
+
+    private void ThrowCase()
+    {
+        caseIsInPort = false;
+        DummyShell?.Enabled = false;
+        ShellsAnim();
+        CaseHasLeft();
     }
 }
