@@ -4,7 +4,7 @@ namespace Brasslock.Content;
 [Sounds]
 public static class ClassicPistolSounds
 {
-    public static readonly ClassicSounds Beretta = new("beretta", 1.08f, s => s.Shot(Blast.Pistol with { Knee = 860, Body = 0.055f, Action = 1.15f, Thump = 68 }));
+    public static readonly ClassicSounds Beretta = new("beretta", 1.08f, s => s.Shot(Blast.Pistol with { Knee = 860, Body = 0.058f, Action = 1.15f, Thump = 68 }));
 
     public static readonly ClassicSounds DesertEagle = new("desert-eagle", 0.8f,
         s => s.Shot(Blast.Pistol with { Seconds = 1.4f, Knee = 600, Body = 0.078f, RumbleGain = 0.75f, Rumble = 0.08f, Tail = 0.31f, Action = 0.78f, Thump = 48 }));

@@ -5,6 +5,8 @@ public sealed class ClassicBeretta() : WeaponDesign("Beretta", "classic/beretta"
 {
     public override (int Place, int[] Buttons)? Extra => (7, [1]);
 
+    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(990, 520));
+
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.Beretta, new bereta_bullets(), flash: 0.8f);

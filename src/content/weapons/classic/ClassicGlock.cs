@@ -5,6 +5,8 @@ public sealed class ClassicGlock() : WeaponDesign("Glock", "classic/glock")
 {
     public override (int Place, int[] Buttons)? Extra => (9, [1]);
 
+    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(1000, 520));
+
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.Glock, new glock_bullets(), flash: 0.75f);

@@ -5,6 +5,8 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
 {
     public override (int Place, int[] Buttons)? Extra => (10, [1]);
 
+    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(990, 530));
+
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.Pistol, new NoOfBullets(), flash: 0.9f);
@@ -14,7 +16,7 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
         gun.TiltBarrel("hg_002_reload_part");
         Machinery.Rack(w, "hg_002_trigger", "grip-safety", radius: 520);
         gun.Lever(new hg_lock_script(), new(Turn: 15));
-        gun.Hammer(new back_trigger(), turn: -52);
+        gun.Hammer(new back_trigger(), turn: -44);
         (w["hg_002_trigger"].Tag, w["hg_002_lock"].Tag) = ("trigger", "lock");
         LooseRound(w, gun);
 
@@ -23,7 +25,7 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
         w.Touch("hg_002_reload_part", 475, 135, 1110, 170);
         w.Touch("hg_002_lock", 430, 290, 200, 130, rank: 1);
         w.Touch("hg_002_back_trigger", 335, 145, 150, 140, rank: 1);
-        w.Touch("hg_002_bullet", 1315, 460, 235, 120);
+        w.Touch("hg_002_bullet", 1315, 495, 235, 120);
         gun.Finish();
     }
 
@@ -34,7 +36,7 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
         int flipsLeft = 8;
         var round = gun.Touchable(part, new hg_bullet_script());
         w.Clips(part,
-            w.Clip("hg_shell_anim_1", part).From(y: 0, turn: 0).To(0.2f, y: -170, ease: Ease.Out).To(0.4f, y: 0, ease: Ease.In).To(0.4f, turn: 360, ease: Ease.Linear)
+            w.Clip("hg_shell_anim_1", part).From(y: 0, turn: 0).To(0.2f, y: -100, ease: Ease.Out).To(0.4f, y: 0, ease: Ease.In).To(0.4f, turn: 360, ease: Ease.Linear)
                 .At(0.4f, Land),
             w.Clip("roll_away", part).To(0.6f, new Pose(160, 700, 600), Ease.In).At(0.6f, round.UnistiME));
 
