@@ -6,23 +6,23 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
     private const float Open = 22, Swing = 0.5f;
 
     protected override string RootName => "BreakGun";
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(966, 504));
+    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(914, 504));
 
     protected override void Build(Bench w)
     {
         var kit = new ShotgunKit(w, BreakGunSPSounds.Set, capacity: 1);
-        var trigger = kit.Trigger(new() { breakGun = true, SemiAuto = true }, "breakrecoil_sp", new(Back: 100, Rise: 9, Seconds: 0.7f), grip: new(560, 540));
-        trigger.rocket = kit.Projectile(speed: 15, Effects.Sparks(0.25f) with { Burst = 0, Heading = (100, 260), Colour = Rgba.Hex(0xf0e0ff), EndColour = Rgba.Hex(0x7a3cff) });
+        var trigger = kit.Trigger(new() { breakGun = true, SemiAuto = true }, "breakrecoil_sp", new(Back: 100, Rise: 9, Seconds: 0.7f), grip: new(520, 530));
+        trigger.rocket = kit.Projectile(speed: 15, Effects.Sparks(0.25f) with { Burst = 0, Heading = (100, 260), Colour = Rgba.Hex(0xffe0ea), EndColour = Rgba.Hex(0xff2060) });
         kit.Handle(new() { breakGun = true, sacmara = true }, travel: 110, round: "MetakCev");
         kit.Shell(new() { breakGun = true }, new(Rest: new(0, 360, -10), Mouth: new(-122, -94, Open), Seated: new(39, -30, Open)));
         kit.Gear(new() { RotationSpeed = 110 });
-        kit.Muzzle(1722, 400, size: 1.2f);
+        kit.Muzzle(1742, 400, size: 1.2f);
         kit.Port(880, 340);
         Hinge(w, kit.Lever(new() { twoAnimLock = true, gotovaAnim = Swing, rotationSnd = BreakGunSPSounds.Hinge, atPlace = BreakGunSPSounds.Shut }, turn: 0, caption: "break"));
         w.Zone("chamber", "cev", 780, 330, 220, 130, parent: "barrel");
         w.Touch("trigger", 655, 535, 140, 105);
 
-        w.Emitter("blast-light", 1762, 400, Effects.FlashLight(2) with { Colour = Rgba.Hex(0x9060ff, 0.7f), Life = 0.16f }, parent: "eff_pucaj");
+        w.Emitter("blast-light", 1782, 400, Effects.FlashLight(2) with { Colour = Rgba.Hex(0xff3870, 0.7f), Life = 0.16f }, parent: "eff_pucaj");
         Machinery.Lamp(w, "Svetla").Add(new SoundSource { Sound = BreakGunSPSounds.Valves });
         Machinery.Glow(w, "valve-glow", () => gizmoShotgun.OnceReloaded, dim: 0.2f);
         Machinery.Glow(w, "coil-spark", () => gizmoShotgun.OnceReloaded);
@@ -54,6 +54,6 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
                 }));
         lever.Object.Posed(new(Turn: unlatched));
         w.Add("barrel", new pozoviKocnicu { off = BreakGunSPSounds.Stuck });
-        w.Touch("barrel", 850, 300, 870, 150, rank: -1);
+        w.Touch("barrel", 850, 300, 890, 150, rank: -1);
     }
 }

@@ -14,13 +14,13 @@ public sealed partial class FlintlockSP
         w.Zone("nipple", "cap", Nipple.X - 60, Nipple.Y - 70, 120, 130, "Telo");
 
         Vector2 At(Vector2 point) => w.Local(home, point.X, point.Y);
-        Vector2 body = new(380, 500), tilt = At(body), level = At(WhenTilted(w, body)), rod = At(new(1600, 548)), trig = At(new(728, 580));
+        Vector2 body = new(270, 500), tilt = At(body), level = At(WhenTilted(w, body)), rod = At(new(1670, 478)), trig = At(new(540, 520));
         Vector2 flask = At(w.PivotOf("Barut")), ball = At(w.PivotOf("Zrno")), cap = At(w.PivotOf("Kapisla")), muzzle = At(WhenTilted(w, Muzzle));
         MusketItem[] items =
         [
-            w.Add("Barut", new DragBarut { grenadeIn = MusketSounds.Pour, PatronOff = MusketSounds.FlaskRefused, helpPositionRot = tilt, helpPosNapunjen = ball, setTrigPos = At(new(640, 575)) }),
+            w.Add("Barut", new DragBarut { grenadeIn = MusketSounds.Pour, PatronOff = MusketSounds.FlaskRefused, helpPositionRot = tilt, helpPosNapunjen = ball, setTrigPos = At(new(474, 524)) }),
             w.Add("Zrno", new DragBall { grenadeIn = MusketSounds.Ball, PatronOff = MusketSounds.BallRefused, helpPosBarut = tilt, helpNapunjen = flask }),
-            w.Add("Kapisla", new DragCap { grenadeIn = MusketSounds.Cap, PatronOff = MusketSounds.CapRefused, helpPosDecocked = At(new(670, 330)), helpNapunjen = flask, helpPosNapunjen = ball }),
+            w.Add("Kapisla", new DragCap { grenadeIn = MusketSounds.Cap, PatronOff = MusketSounds.CapRefused, helpPosDecocked = At(new(494, 350)), helpNapunjen = flask, helpPosNapunjen = ball }),
         ];
         foreach (var item in items)
         {
@@ -36,7 +36,7 @@ public sealed partial class FlintlockSP
     private static void Flask(Bench w)
     {
         var flask = w["Barut"];
-        var pouring = PoseAt(w, "Barut", WhenTilted(w, Muzzle) + new Vector2(150, -82)) with { Turn = -112 };
+        var pouring = PoseAt(w, "Barut", WhenTilted(w, Muzzle) + new Vector2(116, -64)) with { Turn = -112 };
         Clip Pour(string name, float starts)
         {
             var pour = w.Clip(name, "Barut").At(0, () => flask.DrawsOnTop = true).To(starts, pouring);
@@ -45,7 +45,7 @@ public sealed partial class FlintlockSP
         }
         w.Clips("Barut", Pour("barutIn", 1), Pour("barutInShort", 0.35f), new LoadPath(default, default).Return("barutIdle", flask));
 
-        var grains = w.Emitter("powder", 1100, 672, new()
+        var grains = w.Emitter("powder", 1100, 728, new()
         {
             Pictures = Effects.Puffs,
             Rate = 140,

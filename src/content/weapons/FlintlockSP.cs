@@ -3,12 +3,12 @@ namespace Brasslock.Content;
 /// <summary>The percussion musket with its captive ramrod.</summary>
 public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket")
 {
-    private const float TiltedScale = 0.88f;
+    private const float TiltedScale = 0.86f;
 
-    private static readonly Pose Tilted = new(0, 80, -18);
-    private static readonly Vector2 Muzzle = new(1640, 400), Nipple = new(764, 350);
+    private static readonly Pose Tilted = new(-40, 110, -17);
+    private static readonly Vector2 Muzzle = new(1716, 400), Nipple = new(562, 366);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(935, 560));
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(932, 545));
 
     private static GunSounds Sounds => MusketSounds.Set;
 
@@ -38,6 +38,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
         var wheel = w["sun-wheel"];
         w.Link(() => wheel.LocalAngle = (wheel.LocalAngle + (orozFlint.cocked ? 200 : 25) * Clock.Delta) % 360);
         Machinery.Mesh(w, "sun-wheel", "moon-wheel", ratio: -5f / 3);
+        Machinery.Mesh(w, "sun-wheel", "orrery", ratio: 0.8f);
         BuildKit.Groups(w, trigger, first: new(60, -220, 6), second: new(200, 130, 8));
     }
 
@@ -45,16 +46,16 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     {
         w.States("trigger", w.Clip("Okidac_back", "trigger").To(0.04f, turn: 17, ease: Ease.Out), w.Clip("Okidac_fwd", "trigger").To(0.1f, turn: 0));
         w.States("Okidac", w.Clip("setMainTrig", "Okidac").To(0.06f, turn: -9, ease: Ease.Out).To(0.25f, turn: 0));
-        w.Touch("trigger", 696, 525, 110, 115);
+        w.Touch("trigger", 510, 470, 110, 110);
 
         w.Add("setTrigger", new setTrigger { trigPress = Sounds.SafetyOn, trigRelease = Sounds.Release, Off = MusketSounds.AlreadySet });
         w.States("setTrigger", w.Clip("setTriggerBack", "setTrigger").To(0.08f, turn: 18, ease: Ease.Out), w.Clip("setTriggerFwd", "setTrigger").To(0.08f, turn: 0));
-        w.Touch("setTrigger", 580, 525, 110, 115);
+        w.Touch("setTrigger", 398, 480, 110, 110);
 
         w.Add("Oroz", new orozFlint { cock = Sounds.Cock, cockOFF = Sounds.Refusal });
         Clip Raise(string name, float turn) => w.Clip(name, "Oroz").To(0.12f, turn: turn, ease: Ease.Overshoot);
         w.States("Oroz", Raise("orozHalfCock", -24), Raise("orozFullCock", -50), w.Clip("orozDecock", "Oroz").To(0.03f, turn: 0, ease: Ease.In));
-        w.Touch("Oroz", 610, 240, 180, 230);
+        w.Touch("Oroz", 430, 270, 160, 185);
         w.Button(3, "Oroz", "hammer");
     }
 
@@ -65,8 +66,8 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
         Clip Level(string name, float seconds) => w.Clip(name, "Telo").To(seconds, 0, 0, 0, scale: 1);
         w.States("Telo", Level("RifleBack", 0.4f), Level("RifleIdle", 0.35f), w.Clip("RifleRotate", "Telo").To(0.4f, Tilted).To(0.4f, scale: TiltedScale),
             w.Clip("MusketRecoil", "Telo").To(0.07f, -105, -75, -7.5f, scale: 1, ease: Ease.Out).At(0.08f, trigger.SmokeEndAnim).To(0.36f, new Pose(-45, -40, -4)));
-        w.Touch("Telo", 150, 360, 1490, 160, rank: -1);
-        w.Touch("Telo", 150, 500, 400, 230, rank: -1);
+        w.Touch("Telo", 90, 350, 1626, 140, rank: -1);
+        w.Touch("Telo", 90, 470, 300, 170, rank: -1);
         w.Button(2, "Telo", "tilt");
     }
 
@@ -86,17 +87,17 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
             cek4 = 0.24f,
         });
         // Out, over, three blows in time with the sounds, out, back over, and home.
-        var ram = w.Clip("sipkaAct", "sipka").To(0.12f, x: 185, scaleY: 1, ease: Ease.Out).To(0.2f, x: 185, scaleY: -1).To(rod.cek1, x: 140, ease: Ease.In)
-            .To(0.32f, x: 165, ease: Ease.Out).To(0.4f, x: 20, ease: Ease.In).To(0.48f, x: 120, ease: Ease.Out).To(0.56f, x: 0, ease: Ease.In)
-            .To(0.65f, x: 175, scaleY: -1, ease: Ease.Out).To(0.72f, x: 175, scaleY: 1).To(0.8f, x: 0, ease: Ease.In);
+        var ram = w.Clip("sipkaAct", "sipka").To(0.12f, x: 132, scaleY: 1, ease: Ease.Out).To(0.2f, x: 132, scaleY: -1).To(rod.cek1, x: 100, ease: Ease.In)
+            .To(0.32f, x: 120, ease: Ease.Out).To(0.4f, x: 20, ease: Ease.In).To(0.48f, x: 90, ease: Ease.Out).To(0.56f, x: 0, ease: Ease.In)
+            .To(0.65f, x: 128, scaleY: -1, ease: Ease.Out).To(0.72f, x: 128, scaleY: 1).To(0.8f, x: 0, ease: Ease.In);
         w.States("sipka", ram, w.Clip("sipkaIdle", "sipka").From(x: 0, scaleY: 1));
-        w.Touch("sipka", 1480, 460, 200, 115);
+        w.Touch("sipka", 1560, 425, 190, 100);
         w.Button(9, "sipka", "ram");
     }
 
     private static void Smoke(Bench w)
     {
-        Effects.MuzzleFlash(w, "eff_pucaj", Muzzle.X, Muzzle.Y, size: 1.4f, "Telo");
+        Effects.MuzzleFlash(w, "eff_pucaj", Muzzle.X, Muzzle.Y, size: 1.2f, "Telo");
         w.Emitter("muzzle_fire", Muzzle.X, Muzzle.Y, Explosion.Flames(1) with { Burst = 7 }, "eff_pucaj");
         w.Emitter("lock_smoke", Nipple.X, Nipple.Y, Effects.PortSmoke with { Burst = 12 }, "eff_pucaj");
         w.Emitter("Smoke", Muzzle.X, Muzzle.Y, Effects.Smoke(2.2f) with { Life = (1.2f, 2.8f), Speed = (0.5f, 16), Heading = (-60, 45), Pull = new(-5, 1), Colour = Rgba.Hex(0xd8d4cc, 0.2f) }, "Telo");

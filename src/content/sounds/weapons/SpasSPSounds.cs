@@ -1,24 +1,27 @@
 namespace Brasslock.Content;
 
-/// <summary>The locomotive pump gun: a wide boom, the valley's echo, and a boiler that chuffs while it is loaded.</summary>
+/// <summary>The organ pump gun: a wide boom, the valley's echo, and a pedal note that drones while it is loaded.</summary>
 [Sounds]
 public static class SpasSPSounds
 {
     public static readonly ShotgunSounds Set = new("spas-sp", 0.8f,
         shot: s => s.Shot(Blast.Shotgun with { Seconds = 1.4f, Action = 0.7f, Thump = 48 }).Add(0.2f, s.Steam(0.5f, 0.8f), 0.015f),
         report: s => ShotgunSounds.Distant(s, Blast.Sniper with { Action = 0 }, brightness: 420),
-        pressure: Chuffing);
+        pressure: Drone);
 
-    public static readonly Sound Whistle = new Recipe("spas-sp/whistle", Level.Click, s => Signal.Silence(0.9f)
-        .Add(0, s.Mechanism(0.6f, [new(0, 1, 0.9f), new(0.07f, 0.4f, 1.5f)]), 2)
-        .Add(0.12f, ((Pipe(740) + Pipe(932) + Pipe(1109)) + 0.3f * s.Band(0.7f, 900, 4000)).Swell(), 0.25f));
+    public static readonly Sound Chord = new Recipe("spas-sp/chord", Level.Click, s => Clamp(s)
+        .Add(0.1f, (Pipe(147) + Pipe(294) + Pipe(349) + Pipe(440) + 0.3f * s.Band(0.9f, 900, 4000)).Swell(), 0.2f));
 
-    private static Signal Pipe(float frequency) => Signal.Tone(0.7f, t => frequency * (1 - 0.06f * MathF.Exp(-t / 0.08f)));
+    public static readonly Sound Peal = new Recipe("spas-sp/peal", Level.Click, s => Clamp(s).Add(0.05f, Bell(880), 0.3f).Add(0.2f, Bell(698), 0.3f).Add(0.35f, Bell(587), 0.3f));
 
-    private static Signal Chuffing(Synth s)
-    {
-        var loop = 0.12f * s.LoopBand(1, 1500, 5000);
-        for (int beat = 0; beat < 4; beat++) loop.AddRound(beat / 4f, s.Steam(0.22f, 0.45f), beat == 0 ? 1 : 0.6f);
-        return loop;
-    }
+    private static Signal Clamp(Synth s) => Signal.Silence(1.4f).Add(0, s.Mechanism(0.6f, [new(0, 1, 0.9f), new(0.07f, 0.4f, 1.5f)]), 2);
+
+    private static Signal Pipe(float frequency) => Signal.Tone(0.9f, _ => frequency) + 0.5f * Signal.Tone(0.9f, _ => 2 * frequency) + 0.3f * Signal.Tone(0.9f, _ => 3 * frequency);
+
+    private static Signal Bell(float frequency) => Signal.Tone(1, _ => frequency).Decay(0.2f)
+        + 0.5f * Signal.Tone(1, _ => 1.19f * frequency).Decay(0.15f) + 0.6f * Signal.Tone(1, _ => 2.76f * frequency).Decay(0.07f);
+
+    /// <summary>Whole numbers of cycles, so that the loop has no seam.</summary>
+    private static Signal Drone(Synth s) => Signal.Tone(1, _ => 73) + 0.6f * Signal.Tone(1, _ => 147) + 0.4f * Signal.Tone(1, _ => 220) + 0.25f * Signal.Tone(1, _ => 293)
+        + 0.1f * s.LoopBand(1, 800, 3500);
 }
