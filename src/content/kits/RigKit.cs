@@ -84,6 +84,24 @@ public sealed class RigKit
         return magazine;
     }
 
+    /// <summary>
+    /// The rounds "stacked1" onwards in the magazine's window, which go as they are spent; <paramref name="unseen"/> more lie above them.
+    /// A magazine falls out as it was, and is a full one once it has come to rest.
+    /// </summary>
+    public void Window(int places, int unseen)
+    {
+        const float falling = 0.5f;
+        int shown = places;
+        float outFor = 0;
+        w.Link(() =>
+        {
+            outFor = clip_script.clipGore ? 0 : outFor + Clock.Delta;
+            if (clip_script.clipGore) shown = bulletsNo.Bullets - unseen;
+            else if (outFor > falling) shown = places;
+        });
+        foreach (int place in Enumerable.Range(1, places)) w.ShowWhile($"stacked{place}", () => place <= shown);
+    }
+
     /// <summary>The lever "lock", drawn on safe, and its turns to the first and second fire position.</summary>
     public swipeHoriz Safety(swipeHoriz behaviour, float turn, float secondTurn = 0)
     {

@@ -40,8 +40,7 @@ public sealed class Bajonet() : WeaponDesign("Bajonet", "bajonet")
         w.Touch("Oroz", 415, 220, 140, 140);
 
         AlternateBarrels(w);
-        // The window shows the rounds under the top one and the chambered one; a magazine that is out is a full one.
-        foreach (int place in Enumerable.Range(1, 6)) w.ShowWhile($"stacked{place}", () => !clip_script.clipGore || bulletsNo.Bullets > place + 1);
+        rig.Window(places: 6, unseen: 2);
         // Every shot raises the gauge, the last one too, so it has to sink by itself.
         var gauge = w["Gauge"].Get<StatePlayer>();
         gauge["gaugeOn"].At(0.8f, () =>

@@ -5,7 +5,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
 {
     private const float TiltedScale = 0.86f;
 
-    private static readonly Pose Tilted = new(-40, 110, -17);
+    private static readonly Pose Tilted = new(-40, 115, -18);
     private static readonly Vector2 Muzzle = new(1716, 400), Nipple = new(562, 366);
 
     protected override (float Scale, Vector2 Centre) Framing => (1, new(932, 545));

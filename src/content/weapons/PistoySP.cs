@@ -26,6 +26,7 @@ public sealed class PistoySP() : WeaponDesign("Pistoy SP", "pistoy")
         }, pull: 18);
         rig.Handle(new() { pistol = true, specialEff3 = true }, travel: 130, feedFrom: new(-90, 10, -3));
         rig.Magazine(new(), halfIn: new(-67, 150), clear: new(-227, 510), rest: new(330, 72, 66));
+        rig.Window(places: 8, unseen: 1);
         rig.Hammer(new() { triger_hammer = true }, turn: -42);
         rig.Muzzle(1535, 335, size: 0.85f);
         rig.Port(990, 320, w.TakePicture("case"), w.TakePicture("round"));

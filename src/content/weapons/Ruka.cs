@@ -24,6 +24,7 @@ public sealed class Ruka() : WeaponDesign("Ruka", "ruka")
         }, pull: 30);
         rig.Handle(new() { pistol = true, NoBulletsOut = true, smokeOnReload = true }, travel: 90);
         rig.Magazine(new(), halfIn: new(0, 130), clear: new(0, 250), rest: new(200, 150, 84));
+        rig.Window(places: 6, unseen: 0);
         rig.Safety(new() { Ruka = true, LockReload = true, kocnicaEff = true }, turn: 30);
         rig.Hammer(new() { Ruka = true, LockReload = true, triger_hammer = true }, turn: -50);
         rig.Muzzle(1590, 300);

@@ -20,6 +20,23 @@ public class HandgunTests
         { "coilGun", 7, [.. Enumerable.Repeat(RoundByFinger, 7), Rack, SafetyOff], [RoundByFinger], "tap trigger" },
     };
 
+    [Theory]
+    [InlineData("Pistoy SP", new[] { 4, 2 }, 6)]
+    [InlineData("Bajonet", new[] { 4, 2, 3 }, 6)]
+    [InlineData("Ruka", new[] { 4, 2, 3 }, 4)]
+    public void TheMagazineWindowEmptiesAndADroppedMagazineIsRefilled(string weapon, int[] ready, int leftAfterTwoShots) => Play.Lines($"""
+        open "{weapon}"
+        {Steps(Buttons([.. ready, 1, 1]))}
+        expect shown stacked{leftAfterTwoShots} true
+        {Steps(Buttons(1))}
+        expect shown stacked{leftAfterTwoShots} false
+        button 4
+        wait 0.1
+        expect shown stacked{leftAfterTwoShots} false
+        wait 1
+        expect shown stacked{leftAfterTwoShots} true
+        """);
+
     [Theory, MemberData(nameof(Drills))]
     public void FiresToEmptyAndAgainAfterAReload(string weapon, int capacity, string[] ready, string[] reload, string fire) => Play.Lines($"""
         open "{weapon}"

@@ -22,6 +22,6 @@ public static class SpasSPSounds
         + 0.5f * Signal.Tone(1, _ => 1.19f * frequency).Decay(0.15f) + 0.6f * Signal.Tone(1, _ => 2.76f * frequency).Decay(0.07f);
 
     /// <summary>Whole numbers of cycles, so that the loop has no seam.</summary>
-    private static Signal Drone(Synth s) => Signal.Tone(1, _ => 73) + 0.6f * Signal.Tone(1, _ => 147) + 0.4f * Signal.Tone(1, _ => 220) + 0.25f * Signal.Tone(1, _ => 293)
+    private static Signal Drone(Synth s) => Signal.Tone(1, _ => 147) + 0.7f * Signal.Tone(1, _ => 220) + 0.6f * Signal.Tone(1, _ => 293) + 0.3f * Signal.Tone(1, _ => 441)
         + 0.1f * s.LoopBand(1, 800, 3500);
 }
