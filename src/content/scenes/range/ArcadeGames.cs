@@ -1,10 +1,8 @@
 namespace Brasslock.Content;
 
-/// <summary>The six arcade games: their scenery, their pools of targets and where those appear.</summary>
+/// <summary>The six arcade games: their pools of targets and where those appear.</summary>
 internal static class ArcadeGames
 {
-    private const int FrontOrder = 1000;
-
     public static readonly (int Mode, string Name)[] All =
     [
         (GameModeSelection.LinearTargets, "lanes"), (GameModeSelection.Balloons, "balloons"), (GameModeSelection.Zombies, "zombies"),
@@ -29,9 +27,16 @@ internal static class ArcadeGames
         burst.Add(new SoundSource { Sound = RangeSounds.TargetDown, PlaysWhenActivated = true });
         Emit(Effects.Smoke(1.6f) with { Burst = 6, Heading = (0, 360), Speed = (1, 5), Life = (0.5f, 1), Colour = Rgba.Hex(0xf2ece0, 0.5f) });
         Emit(Effects.Sparks(0.8f) with { Burst = 18, Heading = (0, 360), Size = (0.5f, 1.1f) });
-        Emit(Effects.Thrown(RangeWorld.Art("cog"), 0.7f) with { Burst = 7, Heading = (20, 160), Speed = (4, 10), Size = (0.4f, 1), Life = 1.1f, Pull = new(0, -22) });
+        var cogs = Effects.Thrown(RangeWorld.Art("cog"), 0.7f) with { Burst = 4, Heading = (20, 160), Speed = (4, 10), Size = (0.4f, 1), Life = 1.1f, Pull = new(0, -22), FadeOut = 0.2f };
+        Emit(cogs);
+        foreach (var (_, game) in All.Where(game => game.Mode == GameModeSelection.GameMode))
+        {
+            // Silk and feathers hang in the air; metal and stone fall with the cogs.
+            var scraps = cogs with { Pictures = [Art(game, "scrap")], Burst = 9, Size = (0.6f, 1.1f) };
+            Emit(game is "balloons" or "ducks" ? scraps with { Heading = (0, 360), Drag = 4, Pull = new(0, -5), Spin = (-200, 200), FadeOut = 0.4f } : scraps);
+        }
 
-        void Emit(ParticleStyle style) => burst.Add(new Emitter(style) { Order = FrontOrder + 1, PlaysWhenActivated = true });
+        void Emit(ParticleStyle style) => burst.Add(new Emitter(style) { Order = ArcadeScenery.FrontOrder + 1, PlaysWhenActivated = true });
     }
 
     private static SceneObject Lanes()
@@ -44,12 +49,12 @@ internal static class ArcadeGames
             var targets = Pool(6, _ => Target(lane, "lanes", 0.2f, new LinearTarget()));
             lane.Add(new LinearTargetControl { targets = targets, targetMoveSpeed = speed, spawnTime = interval });
         }
-        return Scenery(game, "lanes");
+        return ArcadeScenery.Build(game, "lanes");
     }
 
     private static SceneObject Balloons(SceneObject controller)
     {
-        var game = Scenery(Scene.Create("ballons").Hidden(), "balloons");
+        var game = ArcadeScenery.Build(Scene.Create("ballons").Hidden(), "balloons");
         controller.Add(new BalloonSpawner
         {
             ballons = Pool(20, i =>
@@ -65,7 +70,7 @@ internal static class ArcadeGames
 
     private static SceneObject Zombies(SceneObject controller)
     {
-        var game = Scenery(Scene.Create("zombies").Hidden(), "zombies");
+        var game = ArcadeScenery.Build(Scene.Create("zombies").Hidden(), "zombies");
         controller.Add(new ZombieSpawner
         {
             zombies = Pool(16, i =>
@@ -88,7 +93,7 @@ internal static class ArcadeGames
 
     private static SceneObject Rotating(SceneObject controller)
     {
-        var game = Scenery(Scene.Create("rotatingTargets").Hidden(), "rotating");
+        var game = ArcadeScenery.Build(Scene.Create("rotatingTargets").Hidden(), "rotating");
         controller.Add(new RotatingTargetManager
         {
             spawnTime = 1.2f,
@@ -110,7 +115,7 @@ internal static class ArcadeGames
 
     private static SceneObject Ducks()
     {
-        var game = Scenery(Scene.Create("duckTargets").Hidden(), "ducks");
+        var game = ArcadeScenery.Build(Scene.Create("duckTargets").Hidden(), "ducks");
         Picture[] wings = [Art("ducks", "trim").Scaled(0.25f), Art("ducks", "flap").Scaled(0.25f)];
         game.Add(new DuckManager
         {
@@ -138,8 +143,7 @@ internal static class ArcadeGames
 
     private static SceneObject Moles()
     {
-        var game = Scenery(Scene.Create("whackAMole").Hidden(), "moles");
-        game.AddChild("bank").Add(new Sprite(Art("moles", "bank")) { Order = 10 });
+        var game = ArcadeScenery.Build(Scene.Create("whackAMole").Hidden(), "moles");
         game.Add(new MoleManager
         {
             moles = Pool(9, i =>
@@ -160,13 +164,6 @@ internal static class ArcadeGames
     }
 
     private static SceneObject[] Pool(int count, Func<int, SceneObject> make) => [.. Enumerable.Range(0, count).Select(make)];
-
-    private static SceneObject Scenery(SceneObject game, string name)
-    {
-        game.AddChild("scenery").Add(new Sprite(Art(name, "scenery")) { Order = RangeWorld.SceneryOrder });
-        game.AddChild("front").Add(new Sprite(Art(name, "front")) { Order = FrontOrder });
-        return game;
-    }
 
     /// <summary>A hidden target: a body that takes the colour of its hit points, under a trim that keeps its own.</summary>
     private static SceneObject Target(SceneObject parent, string game, float size, ArcadeTarget script, int order = 0, Vector2? shape = null)

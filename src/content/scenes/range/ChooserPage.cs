@@ -78,8 +78,7 @@ internal static class ChooserPage
         {
             var tile = entry.Place($"arcade_{name}", Spot.Centre((index % 3 - 1) * 196, 75 - index / 3 * 158, 190, 152));
             tile.Frame("plaque", 12);
-            tile.Place("scenery", Spot.Top(0, -62, 178, 112)).Image(ArcadeGames.Art(name, "scenery"), ImageFit.Cover);
-            tile.Place("target", Spot.Top(0, -64, 84, 84)).Add(new ArcadePortrait(name));
+            tile.Place("scenery", Spot.Top(0, -62, 178, 112)).Add(new ArcadePortrait(name));
             tile.Place("name", Spot.Bottom(0, 20, 170, 18)).Title(12.5f).Says($"arcade_{name}");
             tile.Answering(new Button(() =>
             {
