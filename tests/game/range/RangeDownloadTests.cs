@@ -42,7 +42,7 @@ public sealed class RangeDownloadTests : IDisposable
         game.Date = game.Date.AddDays(1);
         server.Respond = _ => Answer.Text(Levels.Replace("<metres>10<", "<metres>11<"));
         Assert.Equal([RangeHosts.LevelListPath], RequestsOfANewRun());
-        
+
         // Through the download, the reloads and the refresh, progress and the best score stay.
         game.Lines("tap weapon_0\nexpect text distance_0 \"11m\"\nexpect text best_0 \"41.25\"\nexpect inactive lock_1\nexpect active lock_2");
     }
