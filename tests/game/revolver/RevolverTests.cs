@@ -22,7 +22,7 @@ public class RevolverTests
     [Theory]
     [InlineData("button 5", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("button 2", "open \"Revolver SP\"\nbutton 3")]
-    [InlineData("set DragObject.animRun true", "open \"Revolver SP\"\nbutton 3")]
+    [InlineData("open \"SPAS SP\"\nbutton 5", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("button 2", "tap btn_settings_gun\nkey escape")]
     [InlineData("button 6", "tap btn_settings_gun\nkey escape")]
     [InlineData("tap round_icon", "tap btn_settings_gun\nkey escape")]
@@ -34,6 +34,12 @@ public class RevolverTests
         wait 0.5
         expect guncontrol.metakint 0
         expect local gun angle 0
+        tap moon_icon
+        wait 1.2
+        expect text txt_bullets_num "6/6"
+        expect shown bullet1 true
+        button 2
+        wait 1.6
         button 5
         wait 1.4
         expect text txt_bullets_num "1/6"
