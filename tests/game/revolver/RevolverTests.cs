@@ -4,19 +4,27 @@ public class RevolverTests
 {
     private const string OpenAndFill = "button 3\nbutton 6\nwait 1.4";
 
+    /// <summary>Loads a few rounds first, so that the random handling has something to fire and throw out.</summary>
+    private const string GateHalfLoaded = "button 3\ntap Oroz\nbutton 5\nwait 1.4\ntap barel3d\nbutton 5\nwait 1.4";
+
     [Theory]
-    [InlineData("Revolver SP", 1), InlineData("Revolver SP", 2), InlineData("Revolver SP", 3), InlineData("Gate Revolver", 1), InlineData("Gate Revolver", 2)]
-    public void AfterRandomHandlingTheCountersAgreeWithTheChambers(string weapon, int seed)
+    [InlineData("Revolver SP", 6, 1), InlineData("Revolver SP", 6, 2), InlineData("Revolver SP", 6, 3), InlineData("Revolver SP", 5, 4)]
+    [InlineData("Gate Revolver", 6, 1), InlineData("Gate Revolver", 6, 2), InlineData("Gate Revolver", 6, 3), InlineData("Gate Revolver", 5, 4)]
+    public void AfterRandomHandlingTheCountersAgreeWithTheChambers(string weapon, int chambers, int seed)
     {
         using var game = new Playthrough { Seed = seed };
-        game.Open(weapon);
+        game.Lines($"alter guncontrol.bulletnumberInt {chambers}\nopen \"{weapon}\"\n{(weapon == "Gate Revolver" ? GateHalfLoaded : OpenAndFill)}");
+        HashSet<string> seen = [];
         for (int run = 0; run < 10; run++)
         {
             game.Lines("monkey 8\nwait 2.5");
             int[] states = [.. Enumerable.Range(1, 6).Select(chamber => guncontrol.State(chamber))];
-            game.Lines($"expect text txt_bullets_num \"{states.Count(state => state == 1)}/6\"\nexpect guncontrol.metakint {states.Count(state => state > 0)}");
+            game.Lines($"expect text txt_bullets_num \"{states.Count(state => state == 1)}/{chambers}\"\nexpect guncontrol.metakint {states.Count(state => state > 0)}");
             Assert.Equal(states.Select(state => state > 0), Enumerable.Range(1, 6).Select(chamber => Scene.Find($"metak{chamber}") is not null));
+            seen.Add(string.Concat(states));
         }
+        // The random handling did change the chambers.
+        Assert.True(seen.Count > 1, string.Join(' ', seen));
     }
 
     [Theory]
