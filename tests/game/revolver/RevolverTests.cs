@@ -109,6 +109,42 @@ public class RevolverTests
     }
 
     [Fact]
+    public void FiveChambersLoadFireAndEmptyAtTheGate() => Play.Lines("""
+        alter guncontrol.bulletnumberInt 5
+        open "Gate Revolver"
+        button 3
+        tap Oroz
+        button 5
+        wait 1.4
+        set guncontrol.metakid 270
+        button 5
+        wait 1.4
+        expect text txt_bullets_num "2/5"
+        expect guncontrol.bullet1State 1
+        expect guncontrol.bullet2State 1
+        expect log "PROSAO ZVUK NeIdeAnim" 0
+        set guncontrol.metakid 330
+        button 5
+        wait 1.4
+        expect log "PROSAO ZVUK NeIdeAnim" 1
+        tap otvarac
+        tap Oroz
+        expect guncontrol.metakid 300
+        set guncontrol.metakid 360
+        tap trigger
+        wait 0.4
+        expect shots 1
+        expect guncontrol.bullet1State 2
+        tap Oroz
+        expect guncontrol.metakid 330
+        tap otvarac
+        tap IglaBurence
+        wait 1
+        expect text txt_bullets_num "0/5"
+        expect guncontrol.metakint 1
+        """);
+
+    [Fact]
     public void ThePlainDoubleActionLowersItsHammerAndStaysCocked() => Play.Lines($"""
         alter trigerscript.Colt false
         alter backtriger.Colt false
