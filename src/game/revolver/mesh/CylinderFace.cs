@@ -1,11 +1,14 @@
 namespace Brasslock.Game;
 
-/// <summary>Shows the rear view's pictures, cartridges and all, on the rear face of the swung-out cylinder.</summary>
-public sealed class CylinderFace(CylinderMesh mesh, SceneObject rearView, float scale) : Drawable
+/// <summary>Shows the rear view's pictures, cartridges and all, on the rear face of the swung-out cylinder, under a light that stays put.</summary>
+public sealed class CylinderFace(CylinderMesh mesh, SceneObject rearView, Picture sheen, float scale) : Drawable
 {
     protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
-        if (mesh.Crane.LocalTilt.Y > 0) Draw(painter, rearView, Matrix3x2.CreateScale(scale) * mesh.RearFace * placement, tint);
+        if (mesh.Crane.LocalTilt.Y <= 0) return;
+        var still = Matrix3x2.CreateScale(scale) * mesh.StillRearFace * placement;
+        Draw(painter, rearView, mesh.Turning * still, tint);
+        painter.Draw(sheen, sheen.Bounds, still, tint);
     }
 
     private static void Draw(Painter painter, SceneObject part, in Matrix3x2 placement, Rgba tint)
