@@ -20,7 +20,7 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
         var trigger = kit.Trigger(new() { Colt = true, fireRate = 0.25f, cekajZvuk3Intro = 0.5f }, pull: 24);
         kit.Hammer(new() { Colt = true }, turn: -34);
         kit.Latch(new() { lockColt = true }, hintX: 1190, hintY: 480, LatchStates(w));
-        kit.Cylinder(length: 232, radius: 112, fluteStart: -26, PlumBlue, Copper, rearView: new(1210, 850));
+        kit.Cylinder(length: 232, radius: 112, fluteStart: -26, PlumBlue, Copper, rearView: new(1225, 850));
         w.States("chamber", Swing(w, "chamberstart", 1, 0.2f, Ease.Overshoot), Swing(w, "chamberBack", 0, 0.09f, Ease.In), Swing(w, "chamberstop", 0, 0.09f, Ease.In));
         kit.Ejector("ejector", w.States("ejector",
             w.Clip("emptyanim", "ejector").To(0.11f, x: -84, ease: Ease.Out).Of(w["star"]).To(0.03f, opacity: 1),
@@ -30,8 +30,8 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
         kit.Muzzle(1722, 282, gapX: 968, size: 1.1f, smoke: 1);
 
         Vector2 mouth = new(744, 350 + SwingDown);
-        kit.Cartridge(rest: new(700, 880), mouth + new Vector2(22, -34));
-        kit.MoonClip(rest: new(930, 870), mouth);
+        kit.Cartridge(rest: new(675, 880), mouth + new Vector2(22, -34));
+        kit.MoonClip(rest: new(935, 870), mouth);
         kit.RoundIcon(new(1470, 850), mouth + new Vector2(22, -34));
         kit.MoonIcon(new(1630, 850), mouth);
 

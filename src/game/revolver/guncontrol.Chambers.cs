@@ -32,7 +32,7 @@ public sealed partial class guncontrol
         _ => metakid % 60 == 0 ? metakid / 60 : null,
     };
 
-    private static int? ChamberAtGate => GateChamber(metakid == 0 || (metakid == 330 && bulletnumber == 5) ? 30 : metakid);
+    private static int? ChamberAtGate => GateChamber(metakid == 0 ? 30 : metakid);
 
     /// <summary>The state of the chamber at the loading gate, if one stands there.</summary>
     public static int? StateAtGate => GateChamber(metakid) is { } chamber ? State(chamber) : null;
@@ -62,7 +62,8 @@ public sealed partial class guncontrol
     /// <summary>Makes both counters agree with the chambers.</summary>
     public static void Recount() => (brojacmetkova, metakint) = (Count(Live), MostChambers - Count(Empty));
 
-    private static int? GateChamber(int angle) => angle % 60 == 30 ? (angle + 30) / 60 % MostChambers + 1 : null;
+    /// <summary>Half a chamber before the one that comes under the hammer next; on five chambers 330 is 30 again.</summary>
+    private static int? GateChamber(int angle) => angle % 60 == 30 ? (angle + 30) / 60 % (bulletnumber == 5 ? 5 : MostChambers) + 1 : null;
 
     private void SetChambers(int count, int state)
     {

@@ -13,9 +13,9 @@ public sealed partial class guncontrol
     private IEnumerable<Wait> metakwait()
     {
         yield return Wait.NextFrame;
+        // A gate loads the chamber that stands at it, however many there are: the loaders only hand a round in there.
         if (!singleShot) ugao();
-        else if (bulletnumber == 6) ugaoSingle();
-        else if (bulletnumber == 5 && ChamberAtBarrel is { } chamber) TryServe(chamber);
+        else ugaoSingle();
     }
 
     /// <summary>Turns on to the first empty chamber ("angle").</summary>

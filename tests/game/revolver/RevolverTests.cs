@@ -4,25 +4,33 @@ public class RevolverTests
 {
     private const string OpenAndFill = "button 3\nbutton 6\nwait 1.4";
 
+    /// <summary>Loads a few rounds first, so that the random handling has something to fire and throw out.</summary>
+    private const string GateHalfLoaded = "button 3\ntap Oroz\nbutton 5\nwait 1.4\ntap barel3d\nbutton 5\nwait 1.4";
+
     [Theory]
-    [InlineData("Revolver SP", 1), InlineData("Revolver SP", 2), InlineData("Revolver SP", 3), InlineData("Gate Revolver", 1), InlineData("Gate Revolver", 2)]
-    public void AfterRandomHandlingTheCountersAgreeWithTheChambers(string weapon, int seed)
+    [InlineData("Revolver SP", 6, 1), InlineData("Revolver SP", 6, 2), InlineData("Revolver SP", 6, 3), InlineData("Revolver SP", 5, 4)]
+    [InlineData("Gate Revolver", 6, 1), InlineData("Gate Revolver", 6, 2), InlineData("Gate Revolver", 6, 3), InlineData("Gate Revolver", 5, 4)]
+    public void AfterRandomHandlingTheCountersAgreeWithTheChambers(string weapon, int chambers, int seed)
     {
         using var game = new Playthrough { Seed = seed };
-        game.Open(weapon);
+        game.Lines($"alter guncontrol.bulletnumberInt {chambers}\nopen \"{weapon}\"\n{(weapon == "Gate Revolver" ? GateHalfLoaded : OpenAndFill)}");
+        HashSet<string> seen = [];
         for (int run = 0; run < 10; run++)
         {
             game.Lines("monkey 8\nwait 2.5");
             int[] states = [.. Enumerable.Range(1, 6).Select(chamber => guncontrol.State(chamber))];
-            game.Lines($"expect text txt_bullets_num \"{states.Count(state => state == 1)}/6\"\nexpect guncontrol.metakint {states.Count(state => state > 0)}");
+            game.Lines($"expect text txt_bullets_num \"{states.Count(state => state == 1)}/{chambers}\"\nexpect guncontrol.metakint {states.Count(state => state > 0)}");
             Assert.Equal(states.Select(state => state > 0), Enumerable.Range(1, 6).Select(chamber => Scene.Find($"metak{chamber}") is not null));
+            seen.Add(string.Concat(states));
         }
+        // The random handling did change the chambers.
+        Assert.True(seen.Count > 1, string.Join(' ', seen));
     }
 
     [Theory]
     [InlineData("button 5", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("button 2", "open \"Revolver SP\"\nbutton 3")]
-    [InlineData("set DragObject.animRun true", "open \"Revolver SP\"\nbutton 3")]
+    [InlineData("open \"SPAS SP\"\nbutton 5", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("button 2", "tap btn_settings_gun\nkey escape")]
     [InlineData("button 6", "tap btn_settings_gun\nkey escape")]
     [InlineData("tap round_icon", "tap btn_settings_gun\nkey escape")]
@@ -34,6 +42,12 @@ public class RevolverTests
         wait 0.5
         expect guncontrol.metakint 0
         expect local gun angle 0
+        tap moon_icon
+        wait 1.2
+        expect text txt_bullets_num "6/6"
+        expect shown bullet1 true
+        button 2
+        wait 1.6
         button 5
         wait 1.4
         expect text txt_bullets_num "1/6"
@@ -93,6 +107,42 @@ public class RevolverTests
         for (int shot = 0; shot < 5; shot++) game.Lines("tap trigger\nwait 0.3");
         game.Lines("expect shots 5");
     }
+
+    [Fact]
+    public void FiveChambersLoadFireAndEmptyAtTheGate() => Play.Lines("""
+        alter guncontrol.bulletnumberInt 5
+        open "Gate Revolver"
+        button 3
+        tap Oroz
+        button 5
+        wait 1.4
+        set guncontrol.metakid 270
+        button 5
+        wait 1.4
+        expect text txt_bullets_num "2/5"
+        expect guncontrol.bullet1State 1
+        expect guncontrol.bullet2State 1
+        expect log "PROSAO ZVUK NeIdeAnim" 0
+        set guncontrol.metakid 330
+        button 5
+        wait 1.4
+        expect log "PROSAO ZVUK NeIdeAnim" 1
+        tap otvarac
+        tap Oroz
+        expect guncontrol.metakid 300
+        set guncontrol.metakid 360
+        tap trigger
+        wait 0.4
+        expect shots 1
+        expect guncontrol.bullet1State 2
+        tap Oroz
+        expect guncontrol.metakid 330
+        tap otvarac
+        tap IglaBurence
+        wait 1
+        expect text txt_bullets_num "0/5"
+        expect guncontrol.metakint 1
+        """);
 
     [Fact]
     public void ThePlainDoubleActionLowersItsHammerAndStaysCocked() => Play.Lines($"""

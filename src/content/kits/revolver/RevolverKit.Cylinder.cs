@@ -28,7 +28,7 @@ public sealed partial class RevolverKit
             Order = order,
         });
         // The face lies under the star and a round on its way in, and those under the cylinder's wall.
-        w["barel3d"].Add(new CylinderFace(mesh, RearView(rearView), (radius - 5) / FaceRadius) { Order = w.Sprite("chamber").Order + 1 });
+        w["barel3d"].Add(new CylinderFace(mesh, RearView(rearView), Shared("face-sheen"), (radius - 5) / FaceRadius) { Order = w.Sprite("chamber").Order + 1 });
         w.Add("barel3d", new chamber3d
         {
             singleShot = model.singleShot,

@@ -39,8 +39,11 @@ public sealed class CylinderMesh : Drawable
     private float Turn => float.DegreesToRadians(Object.Get<chamber3d>().Turn);
     private float Yaw => float.DegreesToRadians(Crane.LocalTilt.Y);
 
-    /// <summary>From the rear face as seen from behind, in the same units, to this object's coordinates.</summary>
-    public Matrix3x2 RearFace => Matrix3x2.CreateRotation(Turn) * new Matrix3x2(MathF.Sin(Yaw), 0, 0, 1, -shape.Length / 2 * MathF.Cos(Yaw), 0);
+    /// <summary>From the rear face as seen from behind, in the same units, to this object's coordinates, before the face is turned.</summary>
+    public Matrix3x2 StillRearFace => new(MathF.Sin(Yaw), 0, 0, 1, -shape.Length / 2 * MathF.Cos(Yaw), 0);
+
+    /// <summary>The face's turn about its axis.</summary>
+    public Matrix3x2 Turning => Matrix3x2.CreateRotation(Turn);
 
     protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
