@@ -55,13 +55,14 @@ public class RifleTests
     [InlineData("Fn F2000 SP", 1, 6, 6)]
     [InlineData("M16 SP", 1, 710, 730)]
     [InlineData("Uzi SP", 1, 495, 605)]
+    [InlineData("Machine Gun M84", 1, 590, 610)]
     public void ATriggerHeldForTenSecondsFiresAtTheRate(string weapon, int leverPosition, int leastAMinute, int mostAMinute)
     {
         using var game = new Playthrough();
         game.Lines("setting 5 on");
         game.Open(weapon);
-        game.Lines(ByButton);
-        for (int step = 0; step < leverPosition; step++) game.Lines("button 3\nwait 0.3");
+        game.MakeReady(weapon);
+        for (int step = 1; step < leverPosition; step++) game.Lines("button 3\nwait 0.3");
         foreach (string pull in (string[])["hold trigger", "button 1"]) game.Lines($"mark\n{pull} 10\nwait 0.3\nexpect shots {leastAMinute / 6}..{mostAMinute / 6}");
     }
 
