@@ -18,4 +18,16 @@ public class SpinningPartTests
         Assert.Equal((start + degreesInTwoSeconds) % 360, rotor.LocalTilt.Y, 0.5f);
         Assert.Equal(0, rotor.LocalTilt.X);
     }
+
+    /// <summary>The wheel comes back from behind the settings with the pressure of a chambered shell, and without it when there is none.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("button 5\nwait 1.5\nbutton 2\nwait 1.5", true)]
+    public void TheKnifeCannonsWheelHissesAgainAtOnceWhileAShellIsChambered(string steps, bool hisses)
+    {
+        using var game = new Playthrough();
+        game.Open("RucniBacac");
+        game.Lines($"{steps}\ntap btn_settings_gun\nwait 0.3\nkey escape\nframes 2");
+        Assert.Equal(hisses, Scene.Get<SoundSource>("Gauge1").IsPlaying);
+    }
 }
