@@ -85,23 +85,25 @@ public class RifleTests
         Assert.Equal(30, Shown());
     }
 
-    [Fact]
-    public void TheRifleMagazineWindowShowsOnlyTheLastRounds()
+    [Theory]
+    [InlineData("M16 SP", 30, 8)]
+    [InlineData("Fn F2000 SP", 12, 3)]
+    public void TheMagazineWindowShowsOnlyTheLastRounds(string weapon, int capacity, int places)
     {
-        static int Shown() => Enumerable.Range(1, 8).Count(number => Scene.Get<Sprite>($"stacked{number}").Enabled);
+        int Shown() => Enumerable.Range(1, places).Count(number => Scene.Get<Sprite>($"stacked{number}").Enabled);
 
         using var game = new Playthrough();
-        game.Open("M16 SP");
+        game.Open(weapon);
         game.Lines($"{ByButton}\nbutton 3");
-        for (int left = 30; left > 0; left--)
+        for (int left = capacity; left > 0; left--)
         {
-            Assert.Equal(Math.Clamp(left - 22, 0, 8), Shown());
+            Assert.Equal(Math.Clamp(left - (capacity - places), 0, places), Shown());
             game.Lines("tap trigger\nwait 0.2");
         }
         game.Lines("button 4\nwait 0.1");
         Assert.Equal(0, Shown());
         game.Lines("wait 1");
-        Assert.Equal(8, Shown());
+        Assert.Equal(places, Shown());
     }
 
     [Theory]
