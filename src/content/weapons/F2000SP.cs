@@ -20,6 +20,7 @@ public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
         var spray = w.Emitter("SteamSpray", 422, 280, Effects.Steam(1.1f) with { Pull = new(0, 7), Colour = Rgba.Hex(0xe6fff8, 0.34f) }, turn: -160);
         rig.Handle(new() { specialEff3 = true, specialEff4 = true, SteamSpray = spray }, travel: 170, feedFrom: new(-30, 30, -5));
         rig.Magazine(new(), halfIn: new(0, 70), clear: new(4, 170), rest: new(270, 195, -78));
+        rig.Window(places: 3, unseen: 9);
         rig.Safety(new(), turn: 30);
         rig.Muzzle(1684, 440, size: 1.1f);
         rig.Port(1384, 388, w.TakePicture("case"), w.TakePicture("round"));

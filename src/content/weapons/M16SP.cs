@@ -22,6 +22,7 @@ public sealed class M16SP() : WeaponDesign("M16 SP", "m16-sp")
         }, pull: 16);
         rig.Handle(new() { EllipseEmitEff = true }, travel: 120, feedFrom: new(-14, 28, -5));
         rig.Magazine(new(), halfIn: new(0, 60), clear: new(4, 150), rest: new(230, 200, -68));
+        rig.Window(places: 8, unseen: 22);
         rig.Safety(new() { openPanel = true }, turn: 32);
         rig.Muzzle(1644, 420, size: 0.95f);
         w["eff_pucaj_2"].Posed(new(X: 222));

@@ -38,16 +38,22 @@ public class HandgunTests
         """);
 
     [Theory, MemberData(nameof(Drills))]
-    public void FiresToEmptyAndAgainAfterAReload(string weapon, int capacity, string[] ready, string[] reload, string fire) => Play.Lines($"""
+    public void FiresToEmptyInBuildModeAndAgainAfterAReloadWithout(string weapon, int capacity, string[] ready, string[] reload, string fire) => Play.Lines($"""
         open "{weapon}"
         {Steps(ready)}
         expect text txt_bullets_num "{capacity}/{capacity}"
+        tap build_btn
+        wait 3
+        expect active buildGO2
         {Steps(Enumerable.Repeat(fire, capacity))}
         expect shots {capacity}
         expect sound mguntrigger.Locked 0
         {Steps([fire])}
         expect shots {capacity}
         expect sound mguntrigger.Locked 1
+        tap build_btn
+        wait 4
+        expect inactive buildGO1
         {Steps([.. reload, fire])}
         expect shots {capacity + 1}
         expect sound mguntrigger.Locked 1

@@ -55,13 +55,14 @@ public class RifleTests
     [InlineData("Fn F2000 SP", 1, 6, 6)]
     [InlineData("M16 SP", 1, 710, 730)]
     [InlineData("Uzi SP", 1, 495, 605)]
+    [InlineData("Machine Gun M84", 1, 590, 610)]
     public void ATriggerHeldForTenSecondsFiresAtTheRate(string weapon, int leverPosition, int leastAMinute, int mostAMinute)
     {
         using var game = new Playthrough();
         game.Lines("setting 5 on");
         game.Open(weapon);
-        game.Lines(ByButton);
-        for (int step = 0; step < leverPosition; step++) game.Lines("button 3\nwait 0.3");
+        game.MakeReady(weapon);
+        for (int step = 1; step < leverPosition; step++) game.Lines("button 3\nwait 0.3");
         foreach (string pull in (string[])["hold trigger", "button 1"]) game.Lines($"mark\n{pull} 10\nwait 0.3\nexpect shots {leastAMinute / 6}..{mostAMinute / 6}");
     }
 
@@ -82,6 +83,27 @@ public class RifleTests
         Assert.Equal(0, Shown());
         game.Lines("tap btn_settings_gun\nwait 0.3\nkey escape\nwait 1\nexpect local Opruga angle 14");
         Assert.Equal(30, Shown());
+    }
+
+    [Theory]
+    [InlineData("M16 SP", 30, 8)]
+    [InlineData("Fn F2000 SP", 12, 3)]
+    public void TheMagazineWindowShowsOnlyTheLastRounds(string weapon, int capacity, int places)
+    {
+        int Shown() => Enumerable.Range(1, places).Count(number => Scene.Get<Sprite>($"stacked{number}").Enabled);
+
+        using var game = new Playthrough();
+        game.Open(weapon);
+        game.Lines($"{ByButton}\nbutton 3");
+        for (int left = capacity; left > 0; left--)
+        {
+            Assert.Equal(Math.Clamp(left - (capacity - places), 0, places), Shown());
+            game.Lines("tap trigger\nwait 0.2");
+        }
+        game.Lines("button 4\nwait 0.1");
+        Assert.Equal(0, Shown());
+        game.Lines("wait 1");
+        Assert.Equal(places, Shown());
     }
 
     [Theory]

@@ -43,6 +43,28 @@ public class StartSwitchTests
         expect startAnim.readyToFire false
         """);
 
+    /// <summary>Shown again, the bazooka has to run its whole start before it fires, however ready it was before.</summary>
+    [Fact]
+    public void ABazookaShownAgainWaitsForItsStart() => Play.Lines("""
+        open "Bazuka SP"
+        button 2
+        wait 4
+        expect startAnim.readyToFire true
+        open "Bazuka SP"
+        button 5
+        wait 1.5
+        button 2
+        wait 1
+        button 1
+        wait 0.5
+        expect shots 0
+        expect sound bz_trigger.Locked 1
+        wait 2
+        button 1
+        wait 0.5
+        expect shots 1
+        """);
+
     private static Playthrough WithSwitch()
     {
         var game = new Playthrough();

@@ -13,8 +13,8 @@ public static class BeltGunSounds
     /// <summary>Through the horn, which rings with it.</summary>
     public static readonly Sound AmplifiedShot = new Recipe("m84/shot-horn", Level.Shot, s =>
     {
-        var shot = s.Shot(Hammering with { Seconds = 1, Body = 0.06f, Rumble = 0.08f, Thump = 42 });
-        return (shot + 0.9f * shot.Resonate(233, 14).ToPeak() + 0.4f * shot.Resonate(699, 22).ToPeak()).Saturate(0.9f);
+        var shot = s.Shot(Hammering with { Seconds = 1, Body = 0.045f, Rumble = 0.05f });
+        return (shot + 0.45f * shot.Resonate(233, 6).ToPeak() + 0.25f * shot.Resonate(699, 10).ToPeak()).Saturate(0.9f);
     });
 
     public static readonly Sound BoxIn = new Recipe("m84/box-in", Level.Slam,

@@ -5,7 +5,7 @@ namespace Brasslock.Content;
 public static class RhinnoSounds
 {
     public static readonly GunSounds Set = new("rhinno", 0.7f,
-        s => s.Shot(Blast.Shotgun with { Knee = 500, Body = 0.08f, RumbleGain = 0.8f, Rumble = 0.09f, Action = 0.6f, Thump = 44 }).Darken(t => 2200 + 20000 * t)
+        s => s.Shot(Blast.Shotgun with { Knee = 500, Body = 0.07f, RumbleGain = 0.8f, Rumble = 0.075f, TailGain = 0.1f, Tail = 0.2f, Action = 0.6f, Thump = 44 }).Darken(t => 2200 + 20000 * t)
             .Add(0, Synth.Thud(56, 0.06f), 0.3f).Add(0.12f, s.Steam(0.35f, 0.5f), 0.03f));
 
     public static readonly Sound RoundIn = new Recipe("rhinno/round-in", Level.Handling,
