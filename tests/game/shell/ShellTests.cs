@@ -36,6 +36,26 @@ public class ShellTests
         expect text txt_bullets_num "0/9"
         """);
 
+    // Twenty rows of one weapon, and a row past the table's end.
+    [Theory]
+    [InlineData("AQcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAA")]
+    [InlineData("AQAAAAABAAAAAgAAAAMAAAAEAAAABQAAAAYAAAAHAAAACAAAAAkAAAAKAAAACwAAAAwAAAANAAAADgAAAA8AAAAQAAAAEQAAABIAAABjAAAA")]
+    public void AMapThatIsNotTheTwentyWeaponsIsReplacedByTheUnshuffledOne(string stored) => Play.Lines($"""
+        store PrviPut "no"
+        store br_dostupnih_o 20
+        store vr_Oruzja "{stored}"
+        menu
+        tap btn_play
+        expect text gun_name "Desert SP"
+        tap btn_next
+        expect text gun_name "AK47 SP"
+        tap btn_prev
+        tap btn_prev
+        frames 2
+        tap btn_prev
+        expect text gun_name "Ruka"
+        """);
+
     [Fact]
     public void AFirstRunShufflesOnlyTheFirstNinePositions()
     {
@@ -65,6 +85,7 @@ public class ShellTests
 
     [Theory]
     [InlineData("0.0", 0.1f, true)]
+    [InlineData("-7.5", 0.1f, true)]
     [InlineData("10.0", 0.5f, true)]
     [InlineData("11.0", 0.55f, false)]
     [InlineData("100.0", 1f, false)]
