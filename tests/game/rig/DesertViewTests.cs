@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Brasslock.Tests;
+
+/// <summary>The heavy gas pistol as it is seen: wider screens show it larger, and its kick climbs.</summary>
+public class DesertViewTests
+{
+    /// <summary>The header's controls stand in the corners; the weapon must not reach the edges between them.</summary>
+    private const int CornerWidth = 250;
+
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 720, false)]
+    [InlineData(1600, 720, true)]
+    public void TheDroppedMagazineAndTheKickStayOnScreen(int width, int height, bool mirrored)
+    {
+        using var game = new Playthrough { ScreenSize = (width, height) };
+        if (mirrored) game.Lines("setting 3 on");
+        game.Open("Desert SP");
+        Assert.Equal(0, LitAtTheEdges(game));
+        game.Lines("button 4\nbutton 4\nbutton 2\nbutton 3\ndown trigger");
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Assert.True(LitAtTheEdges(game) == 0, $"the weapon reaches the edge {frame} frames into the kick");
+            game.Frames();
+        }
+        game.Up();
+    }
+
+    private static int LitAtTheEdges(Playthrough game)
+    {
+        using var picture = game.Capture();
+        int[] rows = [0, 1, picture.Height - 2, picture.Height - 1];
+        return rows.Sum(y => Enumerable.Range(CornerWidth, picture.Width - 2 * CornerWidth).Count(x => Bright(picture.GetPixel(x, y))));
+    }
+
+    private static bool Bright(SKColor pixel) => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) > 60;
+}
