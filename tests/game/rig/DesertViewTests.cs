@@ -13,13 +13,15 @@ public class DesertViewTests
     [InlineData(1280, 720, false)]
     [InlineData(1600, 720, false)]
     [InlineData(1600, 720, true)]
-    public void TheDroppedMagazineAndTheKickStayOnScreen(int width, int height, bool mirrored)
+    public void TheMagazineAndTheKickStayOnScreen(int width, int height, bool mirrored)
     {
         using var game = new Playthrough { ScreenSize = (width, height) };
         if (mirrored) game.Lines("setting 3 on");
         game.Open("Desert SP");
-        Assert.Equal(0, LitAtTheEdges(game));
-        game.Lines("button 4\nbutton 4\nbutton 2\nbutton 3\ndown trigger");
+        Assert.True(LitAtTheEdges(game) == 0, "the dropped magazine reaches the edge");
+        game.Lines("button 4\nwait 1.2");
+        Assert.True(LitAtTheEdges(game) == 0, "the half-seated magazine reaches the edge");
+        game.Lines("shake\nwait 1\nbutton 2\nbutton 3\ndown trigger");
         for (int frame = 0; frame < 20; frame++)
         {
             Assert.True(LitAtTheEdges(game) == 0, $"the weapon reaches the edge {frame} frames into the kick");
