@@ -36,6 +36,17 @@ public class ShellTests
         expect text txt_bullets_num "0/9"
         """);
 
+    [Fact]
+    public void ALongTextThatIsNotBase64IsRefusedBeforeABlockIsMade()
+    {
+        using var game = new Playthrough { AllowsErrors = true };
+        game.Start();
+        Store.Set("vr_Oruzja", new string('!', 1 << 22));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Empty(ListStore.GetInts("vr_Oruzja", 1, 20));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 16);
+    }
+
     // Twenty rows of one weapon, and a row past the table's end.
     [Theory]
     [InlineData("AQcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAA")]
