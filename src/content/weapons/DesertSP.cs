@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The heavy gas pistol.</summary>
 public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(1000, 525));
+    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(1000, 507));
 
     protected override void Build(Bench w)
     {
@@ -29,7 +29,7 @@ public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
         rig.SlideRelease(turn: 9);
         rig.Muzzle(1597, 296, size: 1.15f);
         rig.Port(880, 280, w.TakePicture("case"), w.TakePicture("round"));
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 9, Seconds: 0.6f), gripX: 600, gripY: 680);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 8, Seconds: 0.6f), gripX: 600, gripY: 680);
 
         w.Touch("trigger", 825, 505, 200, 115);
         w.Touch("rel_button", 420, 215, 1040, 185);

@@ -21,13 +21,23 @@ public class DesertViewTests
         Assert.True(LitAtTheEdges(game) == 0, "the dropped magazine reaches the edge");
         game.Lines("button 4\nwait 1.2");
         Assert.True(LitAtTheEdges(game) == 0, "the half-seated magazine reaches the edge");
-        game.Lines("shake\nwait 1\nbutton 2\nbutton 3\ndown trigger");
+        game.Lines("shake\nwait 1\nbutton 2\nbutton 3");
+        AssertTheKickStaysOnScreen(game, "");
+        game.Lines("wait 1\ntap build_btn\nwait 2.5");
+        AssertTheKickStaysOnScreen(game, "with the scope on ");
+    }
+
+    private static void AssertTheKickStaysOnScreen(Playthrough game, string how)
+    {
+        int shots = _initScript_globalVar.ukupno_metaka;
+        game.Down("trigger");
         for (int frame = 0; frame < 20; frame++)
         {
-            Assert.True(LitAtTheEdges(game) == 0, $"the weapon reaches the edge {frame} frames into the kick");
+            Assert.True(LitAtTheEdges(game) == 0, $"the weapon {how}reaches the edge {frame} frames into the kick");
             game.Frames();
         }
         game.Up();
+        Assert.Equal(shots + 1, _initScript_globalVar.ukupno_metaka);
     }
 
     private static int LitAtTheEdges(Playthrough game)
