@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The heavy gas pistol.</summary>
 public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(1000, 600));
+    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(1000, 507));
 
     protected override void Build(Bench w)
     {
@@ -23,13 +23,13 @@ public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
             Special_GO_3 = Machinery.Gauge(w, "Gauge", empty: -160, full: 30),
         }, pull: 17);
         rig.Handle(new() { pistol = true, specialEff3 = true }, travel: 215, feedFrom: new(-120, 8, -2));
-        rig.Magazine(new() { ImaShake = true, clipButton = true }, halfIn: new(-40, 160), clear: new(-150, 600), rest: new(310, -70, 76));
+        rig.Magazine(new() { ImaShake = true, clipButton = true }, halfIn: new(-23, 90), clear: new(-150, 600), rest: new(310, -100, 76));
         rig.Safety(new(), turn: 26);
         rig.Hammer(new() { triger_hammer = true }, turn: -68);
         rig.SlideRelease(turn: 9);
         rig.Muzzle(1597, 296, size: 1.15f);
         rig.Port(880, 280, w.TakePicture("case"), w.TakePicture("round"));
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 11, Seconds: 0.6f), gripX: 600, gripY: 680);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 8, Seconds: 0.6f), gripX: 600, gripY: 680);
 
         w.Touch("trigger", 825, 505, 200, 115);
         w.Touch("rel_button", 420, 215, 1040, 185);

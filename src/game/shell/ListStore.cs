@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Buffers.Text;
 
 namespace Brasslock.Game;
 
@@ -53,11 +54,13 @@ public static class ListStore
         return true;
     }
 
+    /// <summary>The stored block, or nothing where the text is not Base64; nothing is allocated before that is known.</summary>
     private static byte[] Block(string key)
     {
         string text = Store.GetText(key);
-        byte[] block = new byte[text.Length];
-        return Convert.TryFromBase64String(text, block, out int length) ? block[..length] : [];
+        if (!Base64.IsValid(text, out int length)) return [];
+        byte[] block = new byte[length];
+        return Convert.TryFromBase64String(text, block, out int written) ? block[..written] : [];
     }
 
     private static T[] Corrupt<T>(string key) => Refused<T>($"Corrupt preference file for {key}");

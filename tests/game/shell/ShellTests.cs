@@ -37,6 +37,37 @@ public class ShellTests
         """);
 
     [Fact]
+    public void ALongTextThatIsNotBase64IsRefusedBeforeABlockIsMade()
+    {
+        using var game = new Playthrough { AllowsErrors = true };
+        game.Start();
+        Store.Set("vr_Oruzja", new string('!', 1 << 22));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Empty(ListStore.GetInts("vr_Oruzja", 1, 20));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 16);
+    }
+
+    // Twenty rows of one weapon, and a row past the table's end.
+    [Theory]
+    [InlineData("AQcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAABwAAAAcAAAAHAAAA")]
+    [InlineData("AQAAAAABAAAAAgAAAAMAAAAEAAAABQAAAAYAAAAHAAAACAAAAAkAAAAKAAAACwAAAAwAAAANAAAADgAAAA8AAAAQAAAAEQAAABIAAABjAAAA")]
+    public void AMapThatIsNotTheTwentyWeaponsIsReplacedByTheUnshuffledOne(string stored) => Play.Lines($"""
+        store PrviPut "no"
+        store br_dostupnih_o 20
+        store vr_Oruzja "{stored}"
+        menu
+        tap btn_play
+        expect text gun_name "Desert SP"
+        tap btn_next
+        expect text gun_name "AK47 SP"
+        tap btn_prev
+        tap btn_prev
+        frames 2
+        tap btn_prev
+        expect text gun_name "Ruka"
+        """);
+
+    [Fact]
     public void AFirstRunShufflesOnlyTheFirstNinePositions()
     {
         using var game = new Playthrough();
@@ -65,6 +96,7 @@ public class ShellTests
 
     [Theory]
     [InlineData("0.0", 0.1f, true)]
+    [InlineData("-7.5", 0.1f, true)]
     [InlineData("10.0", 0.5f, true)]
     [InlineData("11.0", 0.55f, false)]
     [InlineData("100.0", 1f, false)]
