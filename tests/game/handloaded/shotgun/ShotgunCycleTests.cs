@@ -86,6 +86,25 @@ public class ShotgunCycleTests
         game.Lines("up\nwait 2.1\nexpect inactive projectile(Clone)");
     }
 
+    /// <summary>The revolver's ejector heeds the shotgun family's load lock, and has no part that would clear it.</summary>
+    [Theory]
+    [InlineData("SPAS SP")]
+    [InlineData("RucniBacac")]
+    [InlineData("Launcher SP")]
+    [InlineData("BreakGun SP")]
+    public void ALoadCutShortByLeavingHoldsUpNoLaterWeapon(string weapon) => Play.Lines($"""
+        open "{weapon}"
+        button 5
+        open "Revolver SP"
+        button 3
+        wait 0.6
+        mark
+        button 2
+        wait 0.1
+        expect sound gunempty.NijeSpusten 0
+        expect sound gunempty.EjectingRodClip 1
+        """);
+
     private static void Work(Playthrough game, string steps, bool byFinger = false, int right = 1)
     {
         foreach (char step in steps)
