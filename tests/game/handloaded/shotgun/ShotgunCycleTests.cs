@@ -46,6 +46,27 @@ public class ShotgunCycleTests
             """);
     }
 
+    [Theory, MemberData(nameof(Ways))]
+    public void OutOfOrderStepsAreRefusedAloudAndLoseNothing(string weapon, bool byFinger, bool mirrored)
+    {
+        using var game = new Playthrough();
+        if (mirrored) game.Lines("setting 3 on");
+        game.Open(weapon);
+        var (first, _, capacity) = Drills[weapon];
+        game.Lines($"""
+            {(byFinger ? "tap trigger" : "button 1")}
+            expect shots 0
+            expect sound shotguntrigger.Locked 1..4
+            set bulletsNo.Bullets {capacity}
+            {(byFinger ? "drag @DragObject tag:cev" : "button 5")}
+            wait 0.5
+            expect sound DragObject.PatronOff 1
+            expect text txt_bullets_num "{capacity}/{capacity}"
+            """);
+        Work(game, first.Replace("L", ""), byFinger, mirrored ? -1 : 1);
+        game.Lines($"button 1\nwait 1\nexpect shots 1\nexpect text txt_bullets_num \"{capacity - 1}/{capacity}\"");
+    }
+
     /// <summary>Unlimited ammunition keeps a round in the weapon, so a cycle is only the handle and the trigger.</summary>
     [Theory]
     [InlineData("SPAS SP", "P", "P", 24)]
