@@ -19,9 +19,7 @@ public class ShotgunCycleTests
     [Theory, MemberData(nameof(Ways))]
     public void TwoCyclesFireTwoShotsWithNoRefusal(string weapon, bool byFinger, bool mirrored)
     {
-        using var game = new Playthrough();
-        if (mirrored) game.Lines("setting 3 on");
-        game.Open(weapon);
+        using var game = Opened(weapon, mirrored);
         var (first, next, capacity) = Drills[weapon];
         foreach (string steps in new[] { first, next })
         {
@@ -49,9 +47,7 @@ public class ShotgunCycleTests
     [Theory, MemberData(nameof(Ways))]
     public void OutOfOrderStepsAreRefusedAloudAndLoseNothing(string weapon, bool byFinger, bool mirrored)
     {
-        using var game = new Playthrough();
-        if (mirrored) game.Lines("setting 3 on");
-        game.Open(weapon);
+        using var game = Opened(weapon, mirrored);
         var (first, _, capacity) = Drills[weapon];
         game.Lines($"""
             {(byFinger ? "tap trigger" : "button 1")}
@@ -125,6 +121,22 @@ public class ShotgunCycleTests
         expect sound gunempty.NijeSpusten 0
         expect sound gunempty.EjectingRodClip 1
         """);
+
+    private static Playthrough Opened(string weapon, bool mirrored)
+    {
+        var game = new Playthrough();
+        try
+        {
+            if (mirrored) game.Lines("setting 3 on");
+            game.Open(weapon);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
 
     private static void Work(Playthrough game, string steps, bool byFinger = false, int right = 1)
     {
