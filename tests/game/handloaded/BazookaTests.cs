@@ -85,6 +85,27 @@ public class BazookaTests
         """);
 
     [Fact]
+    public void TheGaugesFollowTheRocketAndTheMotor() => Play.Lines($"""
+        open "Bazuka SP"
+        drag {Rocket} tag:cev
+        expect text txt_bullets_num "1/1"
+        expect clip gauge2On 0
+        wait 0.4
+        expect clip gauge2On 1
+        tap btn_settings_gun
+        key escape
+        expect clip gauge2OnCont 1
+        button 2
+        wait 3.5
+        button 1
+        wait 4
+        mark
+        button 2
+        wait 2
+        expect clip gauge1On 0
+        """);
+
+    [Fact]
     public void TheBareCounterCountsDownToZero()
     {
         using var game = new Playthrough();

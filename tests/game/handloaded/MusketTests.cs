@@ -173,7 +173,21 @@ public class MusketTests
         using var game = new Playthrough();
         game.Lines($"{Open}\n{before}\n{wrongStep}\nwait 0.7\nexpect inactive HelpMe(Clone)\ntap ShowTips\n{wrongStep}\nwait 0.7");
         Assert.Equal(next, Pointer.Pick(ViewCamera.Main.WorldToScreen(Scene.Get("HelpMe(Clone)").Position))?.Name);
+        game.Lines("wait 2\nexpect inactive HelpMe(Clone)");
     }
+
+    /// <summary>The shotgun family's grenade flag, whatever left it set, neither spares the hammer nor silences the click.</summary>
+    [Fact]
+    public void AGrenadeCountedInElsewhereChangesNoPull() => Play.Lines($"""
+        {Open}
+        set DragObject.grIn true
+        button 3
+        button 3
+        tap setTrigger
+        button 1
+        expect sound triggerFlint.Locked 1
+        expect orozFlint.cocked false
+        """);
 
     [Theory]
     [InlineData(false, 3.18f, 3.2f)]

@@ -19,9 +19,7 @@ public class ShotgunCycleTests
     [Theory, MemberData(nameof(Ways))]
     public void TwoCyclesFireTwoShotsWithNoRefusal(string weapon, bool byFinger, bool mirrored)
     {
-        using var game = new Playthrough();
-        if (mirrored) game.Lines("setting 3 on");
-        game.Open(weapon);
+        using var game = Opened(weapon, mirrored);
         var (first, next, capacity) = Drills[weapon];
         foreach (string steps in new[] { first, next })
         {
@@ -44,6 +42,25 @@ public class ShotgunCycleTests
             expect emitted Caure 1
             expect emitted Meci 0
             """);
+    }
+
+    [Theory, MemberData(nameof(Ways))]
+    public void OutOfOrderStepsAreRefusedAloudAndLoseNothing(string weapon, bool byFinger, bool mirrored)
+    {
+        using var game = Opened(weapon, mirrored);
+        var (first, _, capacity) = Drills[weapon];
+        game.Lines($"""
+            {(byFinger ? "tap trigger" : "button 1")}
+            expect shots 0
+            expect sound shotguntrigger.Locked 1..4
+            set bulletsNo.Bullets {capacity}
+            {(byFinger ? "drag @DragObject tag:cev" : "button 5")}
+            wait 0.5
+            expect sound DragObject.PatronOff 1
+            expect text txt_bullets_num "{capacity}/{capacity}"
+            """);
+        Work(game, first.Replace("L", ""), byFinger, mirrored ? -1 : 1);
+        game.Lines($"button 1\nwait 1\nexpect shots 1\nexpect text txt_bullets_num \"{capacity - 1}/{capacity}\"");
     }
 
     /// <summary>Unlimited ammunition keeps a round in the weapon, so a cycle is only the handle and the trigger.</summary>
@@ -84,6 +101,41 @@ public class ShotgunCycleTests
         Assert.InRange(firstStep.X, x, x + 0.3f);
         Assert.InRange(firstStep.Y, y, y + 0.02f);
         game.Lines("up\nwait 2.1\nexpect inactive projectile(Clone)");
+    }
+
+    /// <summary>The revolver's ejector heeds the shotgun family's load lock, and has no part that would clear it.</summary>
+    [Theory]
+    [InlineData("SPAS SP")]
+    [InlineData("RucniBacac")]
+    [InlineData("Launcher SP")]
+    [InlineData("BreakGun SP")]
+    public void ALoadCutShortByLeavingHoldsUpNoLaterWeapon(string weapon) => Play.Lines($"""
+        open "{weapon}"
+        button 5
+        open "Revolver SP"
+        button 3
+        wait 0.6
+        mark
+        button 2
+        wait 0.1
+        expect sound gunempty.NijeSpusten 0
+        expect sound gunempty.EjectingRodClip 1
+        """);
+
+    private static Playthrough Opened(string weapon, bool mirrored)
+    {
+        var game = new Playthrough();
+        try
+        {
+            if (mirrored) game.Lines("setting 3 on");
+            game.Open(weapon);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static void Work(Playthrough game, string steps, bool byFinger = false, int right = 1)

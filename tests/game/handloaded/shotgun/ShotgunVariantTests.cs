@@ -44,6 +44,26 @@ public class ShotgunVariantTests
         expect mguntrigger.zadnjiMetak false
         """);
 
+    /// <summary>A lever action lets a live round go a frame later than a pump does.</summary>
+    [Theory]
+    [InlineData("false", 1)]
+    [InlineData("true", 0)]
+    public void ALeverActionThrowsTheLiveRoundOutLater(string leverAction, int thrownOut) => Play.Lines($"""
+        alter gizmoShotgun.leverAction {leverAction}
+        {Ready}
+        button 2 0
+        frames 2
+        expect emitted Meci {thrownOut}
+        frames 1
+        expect emitted Meci 1
+        """);
+
+    [Theory]
+    [InlineData("shotguntrigger.lockFree", "set swipeHoriz.locked true\ntap btn_settings_gun\nkey escape", "expect swipeHoriz.locked false")]
+    [InlineData("sp_clip_button.OnClick", "swipe clip 0 -60\nwait 0.3\nexpect sp_clip_button.sp_clip true\nswipe clip 0 -60", "expect sp_clip_button.sp_clip false")]
+    public void AFlagThatNoWeaponSetsStillWorks(string flag, string steps, string check) =>
+        Play.Lines($"alter {flag} true\nopen \"SPAS SP\"\n{steps}\nwait 0.3\n{check}");
+
     [Fact]
     public void ALeverActionOpensItsGateAndTakesLonger()
     {
