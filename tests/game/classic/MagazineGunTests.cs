@@ -85,18 +85,23 @@ public class MagazineGunTests
         }
     }
 
+    public static TheoryData<string, string> KickAfterAnother => new(
+        from weapon in (string[])["AK-47", "Assault Rifle", "MP5", "TAR-21", "MP7", "Uzi", "M-16", "Beretta", "Desert Eagle", "Glock", "Pistol", "AWP", "Spas", "Winchester"]
+        from before in (string[])["Desert SP", "Launcher SP"]
+        select (weapon, before));
+
+    /// <summary>The gas pistol leaves the kick switched off, the launcher's pump leaves it in mid-kick: the handle still kicks, by its own amount.</summary>
     [Theory]
-    [InlineData("MP5")]
-    [InlineData("Spas")]
-    [InlineData("Winchester")]
-    public void TheKickWorksAfterAWeaponThatSwitchesItOff(string weapon) => Play.Lines($"""
-        open "Desert SP"
-        expect shakeRotate.Enabled false
-        open "{weapon}"
-        down @ClassicAction
-        wait 0.6
-        expect local MasterParent angle 1.75 0.3
-        """);
+    [MemberData(nameof(KickAfterAnother))]
+    public void TheKickWorksWhateverWasShownBefore(string weapon, string before)
+    {
+        using var game = new Playthrough();
+        game.Open(before);
+        if (before == "Launcher SP") game.Lines("button 2\nframes 3");
+        game.Open(weapon);
+        var action = Scene.Find(weapon)!.FindBelow<ClassicAction>()!;
+        game.Lines($"down @ClassicAction\nwait 0.6\nexpect local MasterParent angle {Words.Show(action.Row.BackKick.Degrees)} 0.1\nup");
+    }
 
     [Theory]
     [InlineData("Spas", "tap @sp_bullet;wait 0.5;tap @ClassicAction;tap @ClassicAction;set sp_trigger.P 10;tap @ClassicAction;wait 0.5;expect emitted Meci 1;expect sp_trigger.P 0")]
