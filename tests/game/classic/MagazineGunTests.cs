@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brasslock.Tests;
 
 public class MagazineGunTests
@@ -118,14 +120,70 @@ public class MagazineGunTests
         game.Lines(script.Replace(';', '\n') + "\nexpect host reklama_Home_NoAdmob 1");
     }
 
+    /// <summary>One watch a weapon: an item taken away is replaced the next frame, but not until the weapon has been awake for a while.</summary>
     [Theory]
-    [InlineData("Spas")]
-    [InlineData("Winchester")]
-    [InlineData("M-16")]
-    public void WatchingForAMissingItemPilesUpNoRoutines(string weapon)
+    [InlineData("Spas", "sp_010_bullet(Clone)", 0.9f)]
+    [InlineData("Winchester", "wn_015_bullet(Clone)", 1.4f)]
+    [InlineData("M-16", "m16_016_grenade(Clone)", 1.5f)]
+    public void AMissingItemIsReplacedOnTimeWithoutPilingUpRoutines(string weapon, string item, float patience)
     {
         using var game = new Playthrough();
         game.Open(weapon);
         Assert.InRange(Routines.Count, 1, 10);
+        Scene.Find(item)!.Destroy();
+        game.Frames(2);
+        game.Lines($"expect active {item}");
+
+        game.Lines("tap btn_settings_gun\nwait 0.3\nkey escape");
+        Scene.Find(item)?.Destroy();
+        game.Wait(patience - 0.1f);
+        game.Lines($"expect inactive {item}");
+        game.Wait(0.15f);
+        game.Lines($"expect active {item}");
+        Assert.InRange(Routines.Count, 1, 10);
+    }
+
+    [Theory]
+    [InlineData("AK-47", "")]
+    [InlineData("Assault Rifle", "")]
+    [InlineData("MP5", "")]
+    [InlineData("TAR-21", "")]
+    [InlineData("MP7", "")]
+    [InlineData("Uzi", "")]
+    [InlineData("M-16", "")]
+    [InlineData("Beretta", "")]
+    [InlineData("Desert Eagle", "")]
+    [InlineData("Glock", "")]
+    [InlineData("Pistol", "")]
+    [InlineData("AWP", "tap @awp_clip_button;wait 0.6;tap @awp_reload;wait 0.6;tap @awp_reload;wait 0.6")]
+    [InlineData("Spas", "button 5;wait 0.5;tap @sp_reload_right_script;wait 0.5;tap @sp_reload_right_script;wait 0.5;tap @sp_lock;wait 0.3")]
+    [InlineData("Winchester", "tap wn_015_bullet(Clone);wait 0.5;tap @wn_reload_part;wait 0.3;tap @wn_reload_part;wait 0.3")]
+    public void NoFlagLeftSetByTheLastVisitBlocksTheNext(string weapon, string loading)
+    {
+        using var game = new Playthrough();
+        game.Open(weapon);
+        // Every class-level flag of the weapon's parts stands as a visit cut short might leave it.
+        var flags = Scene.Find(weapon)!.SelfAndBelow().SelectMany(part => part.Components)
+            .SelectMany(part => Lineage(part.GetType()))
+            .Distinct()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(field => field.FieldType == typeof(bool) && !field.IsLiteral && !field.IsInitOnly)
+            .ToList();
+        Assert.NotEmpty(flags);
+        foreach (var flag in flags) flag.SetValue(null, true);
+
+        game.Open(weapon);
+        if (loading != "") game.Lines(loading.Replace(';', '\n'));
+        else
+        {
+            game.Lines("tap @ClassicMagazine\nwait 0.6\ntap @ClassicHandle\nwait 0.6");
+            for (int taps = 0; taps < 3 && Scene.Find(weapon)!.FindBelow<ClassicLever>() is { Safe: true }; taps++) game.Lines("tap @ClassicLever\nwait 0.5");
+        }
+        game.Lines("mark\nbutton 1 0.2\nwait 0.3\nexpect shots 1..9");
+
+        static IEnumerable<Type> Lineage(Type? type)
+        {
+            for (; type is not null && type != typeof(WeaponPart); type = type.BaseType) yield return type;
+        }
     }
 }
