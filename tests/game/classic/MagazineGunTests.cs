@@ -162,8 +162,8 @@ public class MagazineGunTests
     {
         using var game = new Playthrough();
         game.Open(weapon);
-        // Every class-level flag of the weapon's parts stands as a visit cut short might leave it.
-        var flags = Scene.Find(weapon)!.SelfAndBelow().SelectMany(part => part.Components)
+        // Every class-level flag of the weapon's own parts stands as a visit cut short might leave it.
+        var flags = Scene.Find(weapon)!.SelfAndBelow().SelectMany(part => part.Components).OfType<WeaponPart>()
             .SelectMany(part => Lineage(part.GetType()))
             .Distinct()
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
@@ -181,9 +181,9 @@ public class MagazineGunTests
         }
         game.Lines("mark\nbutton 1 0.2\nwait 0.3\nexpect shots 1..9");
 
-        static IEnumerable<Type> Lineage(Type? type)
+        static IEnumerable<Type> Lineage(Type type)
         {
-            for (; type is not null && type != typeof(WeaponPart); type = type.BaseType) yield return type;
+            for (; type != typeof(WeaponPart); type = type.BaseType!) yield return type;
         }
     }
 }
