@@ -87,6 +87,19 @@ public class MagazineGunTests
         }
     }
 
+    [Theory]
+    [InlineData("MP5")]
+    [InlineData("Spas")]
+    [InlineData("Winchester")]
+    public void TheKickWorksAfterAWeaponThatSwitchesItOff(string weapon) => Play.Lines($"""
+        open "Desert SP"
+        expect shakeRotate.Enabled false
+        open "{weapon}"
+        down @ClassicAction
+        wait 0.6
+        expect local MasterParent angle 1.75 0.3
+        """);
+
     public static TheoryData<string, string> KickAfterAnother => new(
         from weapon in (string[])["AK-47", "Assault Rifle", "MP5", "TAR-21", "MP7", "Uzi", "M-16", "Beretta", "Desert Eagle", "Glock", "Pistol", "AWP", "Spas", "Winchester"]
         from before in (string[])["Desert SP", "Launcher SP"]
@@ -118,6 +131,17 @@ public class MagazineGunTests
             if (method == "reklama_Home_NoAdmob") throw new InvalidOperationException("No adverts today.");
         };
         game.Lines(script.Replace(';', '\n') + "\nexpect host reklama_Home_NoAdmob 1");
+    }
+
+    [Theory]
+    [InlineData("Spas")]
+    [InlineData("Winchester")]
+    [InlineData("M-16")]
+    public void WatchingForAMissingItemPilesUpNoRoutines(string weapon)
+    {
+        using var game = new Playthrough();
+        game.Open(weapon);
+        Assert.InRange(Routines.Count, 1, 10);
     }
 
     /// <summary>One watch a weapon: an item taken away is replaced the next frame, but not until the weapon has been awake for a while.</summary>
