@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brasslock.Tests;
 
 public class MagazineGunTests
@@ -98,6 +100,24 @@ public class MagazineGunTests
         expect local MasterParent angle 1.75 0.3
         """);
 
+    public static TheoryData<string, string> KickAfterAnother => new(
+        from weapon in (string[])["AK-47", "Assault Rifle", "MP5", "TAR-21", "MP7", "Uzi", "M-16", "Beretta", "Desert Eagle", "Glock", "Pistol", "AWP", "Spas", "Winchester"]
+        from before in (string[])["Desert SP", "Launcher SP"]
+        select (weapon, before));
+
+    /// <summary>The gas pistol leaves the kick switched off, the launcher's pump leaves it in mid-kick: the handle still kicks, by its own amount.</summary>
+    [Theory]
+    [MemberData(nameof(KickAfterAnother))]
+    public void TheKickWorksWhateverWasShownBefore(string weapon, string before)
+    {
+        using var game = new Playthrough();
+        game.Open(before);
+        if (before == "Launcher SP") game.Lines("button 2\nframes 3");
+        game.Open(weapon);
+        var action = Scene.Find(weapon)!.FindBelow<ClassicAction>()!;
+        game.Lines($"down @ClassicAction\nwait 0.6\nexpect local MasterParent angle {Words.Show(action.Row.BackKick.Degrees)} 0.1\nup");
+    }
+
     [Theory]
     [InlineData("Spas", "tap @sp_bullet;wait 0.5;tap @ClassicAction;tap @ClassicAction;set sp_trigger.P 10;tap @ClassicAction;wait 0.5;expect emitted Meci 1;expect sp_trigger.P 0")]
     [InlineData("Winchester", "set wn_trigger.P 20;tap @ClassicAction;expect wn_reload_part.reload_part_back true;expect wn_trigger.P 0")]
@@ -122,5 +142,72 @@ public class MagazineGunTests
         using var game = new Playthrough();
         game.Open(weapon);
         Assert.InRange(Routines.Count, 1, 10);
+    }
+
+    /// <summary>One watch a weapon: an item taken away is replaced the next frame, but not until the weapon has been awake for a while.</summary>
+    [Theory]
+    [InlineData("Spas", "sp_010_bullet(Clone)", 0.9f)]
+    [InlineData("Winchester", "wn_015_bullet(Clone)", 1.4f)]
+    [InlineData("M-16", "m16_016_grenade(Clone)", 1.5f)]
+    public void AMissingItemIsReplacedOnTimeWithoutPilingUpRoutines(string weapon, string item, float patience)
+    {
+        using var game = new Playthrough();
+        game.Open(weapon);
+        Assert.InRange(Routines.Count, 1, 10);
+        Scene.Find(item)!.Destroy();
+        game.Frames(2);
+        game.Lines($"expect active {item}");
+
+        game.Lines("tap btn_settings_gun\nwait 0.3\nkey escape");
+        Scene.Find(item)?.Destroy();
+        game.Wait(patience - 0.1f);
+        game.Lines($"expect inactive {item}");
+        game.Wait(0.15f);
+        game.Lines($"expect active {item}");
+        Assert.InRange(Routines.Count, 1, 10);
+    }
+
+    [Theory]
+    [InlineData("AK-47", "")]
+    [InlineData("Assault Rifle", "")]
+    [InlineData("MP5", "")]
+    [InlineData("TAR-21", "")]
+    [InlineData("MP7", "")]
+    [InlineData("Uzi", "")]
+    [InlineData("M-16", "")]
+    [InlineData("Beretta", "")]
+    [InlineData("Desert Eagle", "")]
+    [InlineData("Glock", "")]
+    [InlineData("Pistol", "")]
+    [InlineData("AWP", "tap @awp_clip_button;wait 0.6;tap @awp_reload;wait 0.6;tap @awp_reload;wait 0.6")]
+    [InlineData("Spas", "button 5;wait 0.5;tap @sp_reload_right_script;wait 0.5;tap @sp_reload_right_script;wait 0.5;tap @sp_lock;wait 0.3")]
+    [InlineData("Winchester", "tap wn_015_bullet(Clone);wait 0.5;tap @wn_reload_part;wait 0.3;tap @wn_reload_part;wait 0.3")]
+    public void NoFlagLeftSetByTheLastVisitBlocksTheNext(string weapon, string loading)
+    {
+        using var game = new Playthrough();
+        game.Open(weapon);
+        // Every class-level flag of the weapon's own parts stands as a visit cut short might leave it.
+        var flags = Scene.Find(weapon)!.SelfAndBelow().SelectMany(part => part.Components).OfType<WeaponPart>()
+            .SelectMany(part => Lineage(part.GetType()))
+            .Distinct()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(field => field.FieldType == typeof(bool) && !field.IsLiteral && !field.IsInitOnly)
+            .ToList();
+        Assert.NotEmpty(flags);
+        foreach (var flag in flags) flag.SetValue(null, true);
+
+        game.Open(weapon);
+        if (loading != "") game.Lines(loading.Replace(';', '\n'));
+        else
+        {
+            game.Lines("tap @ClassicMagazine\nwait 0.6\ntap @ClassicHandle\nwait 0.6");
+            for (int taps = 0; taps < 3 && Scene.Find(weapon)!.FindBelow<ClassicLever>() is { Safe: true }; taps++) game.Lines("tap @ClassicLever\nwait 0.5");
+        }
+        game.Lines("mark\nbutton 1 0.2\nwait 0.3\nexpect shots 1..9");
+
+        static IEnumerable<Type> Lineage(Type type)
+        {
+            for (; type != typeof(WeaponPart); type = type.BaseType!) yield return type;
+        }
     }
 }
