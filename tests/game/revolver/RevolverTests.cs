@@ -144,6 +144,24 @@ public class RevolverTests
         expect guncontrol.metakint 1
         """);
 
+    /// <summary>Each tap at half cock brings the next chamber to the gate, so a round loaded at each fills the cylinder.</summary>
+    [Theory]
+    [InlineData(6, "330 270 210 150 90 30")]
+    [InlineData(5, "270 210 150 90 30")]
+    public void EachTapAtTheGateBringsTheNextChamber(int chambers, string angles)
+    {
+        using var game = new Playthrough();
+        game.Lines($"alter guncontrol.bulletnumberInt {chambers}\nopen \"Gate Revolver\"\nbutton 3\ntap Oroz\nexpect guncontrol.metakid 30");
+        foreach (string angle in angles.Split(' ')) game.Lines($"button 5\nwait 1.4\ntap barel3d\nexpect guncontrol.metakid {angle}");
+        game.Lines($"""
+            expect text txt_bullets_num "{chambers}/{chambers}"
+            expect sound chamber3d.Spin2 {chambers}
+            expect log "PROSAO ZVUK NeIdeAnim" 0
+            button 5
+            expect log "PROSAO ZVUK NeIdeAnim" 1
+            """);
+    }
+
     [Fact]
     public void ThePlainDoubleActionLowersItsHammerAndStaysCocked() => Play.Lines($"""
         alter trigerscript.Colt false
