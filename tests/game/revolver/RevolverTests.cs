@@ -76,6 +76,25 @@ public class RevolverTests
         game.Lines($"expect shots {shots}\nexpect host reklama_Home_NoAdmob 0\nbutton 3\nbutton 3\nbutton 3\nexpect host reklama_Home_NoAdmob {adverts}");
     }
 
+    /// <summary>
+    /// The hand shows half a second after the revolver is opened loaded, tips or no tips, three times a showing;
+    /// an opening with nothing inside does not use one up, and a new showing has three more.
+    /// </summary>
+    [Theory]
+    [InlineData("Revolver SP", "button 6", "HelpMe")]
+    [InlineData("Gate Revolver", "tap Oroz\nbutton 5", "HelpMeS")]
+    public void TheLatchPointsAtTheEjectorTheFirstThreeTimesItIsOpenedLoaded(string weapon, string load, string hand)
+    {
+        string shown = $"\"{hand}(Clone)\"";
+        string Opening(bool hint) => $"button 3\nwait 0.3\nexpect inactive {shown}\nwait 0.2\nexpect {(hint ? "active" : "inactive")} {shown}\nwait 2.2\nexpect inactive {shown}";
+        string showAndLoad = $"open \"{weapon}\"\nset showTips.tipsOn false\n{Opening(hint: false)}\n{load}\nwait 1.4\nbutton 3";
+
+        using var game = new Playthrough();
+        game.Lines(showAndLoad);
+        for (int opening = 1; opening <= 5; opening++) game.Lines($"{Opening(hint: opening <= 3)}\nbutton 3");
+        game.Lines($"menu\n{showAndLoad}\n{Opening(hint: true)}");
+    }
+
     [Theory]
     [InlineData("lockSlide", "lockstart", "lockstop", "button 3")]
     [InlineData("lockRotate", "lockrotate", "lockrotatestop", "button 3")]
