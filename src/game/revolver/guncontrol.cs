@@ -38,7 +38,8 @@ public sealed partial class guncontrol : WeaponPart
     /// <summary>Turns the cylinder back by a step, or to <paramref name="wrap"/> from <paramref name="lowest"/> and below.</summary>
     public static void TurnBack(int step = 60, int lowest = 60, int wrap = 360) => metakid = metakid <= lowest ? wrap : metakid - step;
 
-    public static void TurnBackToGate(int step) => TurnBack(step, lowest: 30, wrap: 330);
+    /// <summary>Turns the cylinder back to a gate position; from the lowest it wraps to the highest, which on five chambers is 270, as 330 is 30 again.</summary>
+    public static void TurnBackToGate(int step) => TurnBack(step, lowest: 30, wrap: bulletnumber == 5 ? 270 : 330);
 
     public static void TurnOn(int last = 360) => metakid = metakid >= last ? 60 : metakid + 60;
 

@@ -76,6 +76,25 @@ public class RevolverTests
         game.Lines($"expect shots {shots}\nexpect host reklama_Home_NoAdmob 0\nbutton 3\nbutton 3\nbutton 3\nexpect host reklama_Home_NoAdmob {adverts}");
     }
 
+    /// <summary>
+    /// The hand shows half a second after the revolver is opened loaded, tips or no tips, three times a showing;
+    /// an opening with nothing inside does not use one up, and a new showing has three more.
+    /// </summary>
+    [Theory]
+    [InlineData("Revolver SP", "button 6", "HelpMe")]
+    [InlineData("Gate Revolver", "tap Oroz\nbutton 5", "HelpMeS")]
+    public void TheLatchPointsAtTheEjectorTheFirstThreeTimesItIsOpenedLoaded(string weapon, string load, string hand)
+    {
+        string shown = $"\"{hand}(Clone)\"";
+        string Opening(bool hint) => $"button 3\nwait 0.3\nexpect inactive {shown}\nwait 0.2\nexpect {(hint ? "active" : "inactive")} {shown}\nwait 2.2\nexpect inactive {shown}";
+        string showAndLoad = $"open \"{weapon}\"\nset showTips.tipsOn false\n{Opening(hint: false)}\n{load}\nwait 1.4\nbutton 3";
+
+        using var game = new Playthrough();
+        game.Lines(showAndLoad);
+        for (int opening = 1; opening <= 5; opening++) game.Lines($"{Opening(hint: opening <= 3)}\nbutton 3");
+        game.Lines($"menu\n{showAndLoad}\n{Opening(hint: true)}");
+    }
+
     [Theory]
     [InlineData("lockSlide", "lockstart", "lockstop", "button 3")]
     [InlineData("lockRotate", "lockrotate", "lockrotatestop", "button 3")]
@@ -143,6 +162,24 @@ public class RevolverTests
         expect text txt_bullets_num "0/5"
         expect guncontrol.metakint 1
         """);
+
+    /// <summary>Each tap at half cock brings the next chamber to the gate, so a round loaded at each fills the cylinder.</summary>
+    [Theory]
+    [InlineData(6, "330 270 210 150 90 30")]
+    [InlineData(5, "270 210 150 90 30")]
+    public void EachTapAtTheGateBringsTheNextChamber(int chambers, string angles)
+    {
+        using var game = new Playthrough();
+        game.Lines($"alter guncontrol.bulletnumberInt {chambers}\nopen \"Gate Revolver\"\nbutton 3\ntap Oroz\nexpect guncontrol.metakid 30");
+        foreach (string angle in angles.Split(' ')) game.Lines($"button 5\nwait 1.4\ntap barel3d\nexpect guncontrol.metakid {angle}");
+        game.Lines($"""
+            expect text txt_bullets_num "{chambers}/{chambers}"
+            expect sound chamber3d.Spin2 {chambers}
+            expect log "PROSAO ZVUK NeIdeAnim" 0
+            button 5
+            expect log "PROSAO ZVUK NeIdeAnim" 1
+            """);
+    }
 
     [Fact]
     public void ThePlainDoubleActionLowersItsHammerAndStaysCocked() => Play.Lines($"""

@@ -27,8 +27,9 @@ public sealed partial class RevolverKit
             Lamp = lamp,
             Order = order,
         });
-        // The face lies under the star and a round on its way in, and those under the cylinder's wall.
-        w["barel3d"].Add(new CylinderFace(mesh, RearView(rearView), Shared("face-sheen"), (radius - 5) / FaceRadius) { Order = w.Sprite("chamber").Order + 1 });
+        // The face lies over the shadow that the swung-out cylinder casts on the frame, under the star and a round on its way in, and those under the cylinder's wall.
+        int faceOrder = w.Sprite(w.Has("cylinder-shadow") ? "cylinder-shadow" : "chamber").Order + 1;
+        w["barel3d"].Add(new CylinderFace(mesh, RearView(rearView), Shared("face-sheen"), (radius - 5) / FaceRadius) { Order = faceOrder });
         w.Add("barel3d", new chamber3d
         {
             singleShot = model.singleShot,

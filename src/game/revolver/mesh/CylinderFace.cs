@@ -3,10 +3,13 @@ namespace Brasslock.Game;
 /// <summary>Shows the rear view's pictures, cartridges and all, on the rear face of the swung-out cylinder, under a light that stays put.</summary>
 public sealed class CylinderFace(CylinderMesh mesh, SceneObject rearView, Picture sheen, float scale) : Drawable
 {
+    /// <summary>From the rear view's coordinates to the cylinder's, before the face is turned with it.</summary>
+    public Matrix3x2 StillFace => Matrix3x2.CreateScale(scale) * mesh.StillRearFace;
+
     protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
         if (mesh.Crane.LocalTilt.Y <= 0) return;
-        var still = Matrix3x2.CreateScale(scale) * mesh.StillRearFace * placement;
+        var still = StillFace * placement;
         Draw(painter, rearView, mesh.Turning * still, tint);
         Draw(painter, sheen, still, tint);
     }
