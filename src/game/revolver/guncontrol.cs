@@ -36,7 +36,9 @@ public sealed partial class guncontrol : WeaponPart
     private Routine? loading, emptying;
 
     /// <summary>Turns the cylinder back by a step, or to <paramref name="wrap"/> from <paramref name="lowest"/> and below.</summary>
-    public static void TurnBack(int step = 60, int lowest = 60, int wrap = 360) => metakid = metakid <= lowest ? wrap : metakid - step;
+    /// <remarks>By default it wraps to the last chamber at the barrel: 300 on five chambers, since 360 is chamber 1 again there.</remarks>
+    public static void TurnBack(int step = 60, int lowest = 60, int? wrap = null) =>
+        metakid = metakid <= lowest ? wrap ?? (bulletnumber == 5 ? 300 : 360) : metakid - step;
 
     /// <summary>Turns the cylinder back to a gate position; from the lowest it wraps to the highest, which on five chambers is 270, as 330 is 30 again.</summary>
     public static void TurnBackToGate(int step) => TurnBack(step, lowest: 30, wrap: bulletnumber == 5 ? 270 : 330);

@@ -96,7 +96,7 @@ public sealed partial class trigerscript : BuildTrigger
     {
         if (!SingleShot)
         {
-            if (!backtriger.cock && !lockSC.locktrig && !backtriger.backtrig1) guncontrol.TurnBack(wrap: guncontrol.bulletnumber == 5 ? 300 : 360);
+            if (!backtriger.cock && !lockSC.locktrig && !backtriger.backtrig1) guncontrol.TurnBack();
             if (HasIndicator) Scene.Get("CockInd").LocalPosition = new(0, 0.05f, 0);
             yield return Wait.Seconds(0.05f);
         }

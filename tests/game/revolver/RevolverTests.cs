@@ -116,14 +116,16 @@ public class RevolverTests
         expect shots 1
         """);
 
-    [Fact]
-    public void FiveChambersWrapAtThreeHundredDegrees()
+    [Theory]
+    [InlineData("tap trigger")]
+    [InlineData("tap Oroz\nwait 0.3\ntap trigger")]
+    public void FiveChambersWrapAtThreeHundredDegrees(string shot)
     {
         using var game = new Playthrough();
         game.Lines("alter guncontrol.bulletnumberInt 5\nopen \"Revolver SP\"\nbutton 3");
         for (int round = 0; round < 6; round++) game.Lines("button 5\nwait 1.3");
         game.Lines("expect text txt_bullets_num \"5/5\"\nexpect guncontrol.bullet6State 0\nexpect guncontrol.metakid 60\nbutton 3");
-        for (int shot = 0; shot < 5; shot++) game.Lines("tap trigger\nwait 0.3");
+        for (int pull = 0; pull < 5; pull++) game.Lines($"{shot}\nwait 0.3");
         game.Lines("expect shots 5");
     }
 
