@@ -28,6 +28,26 @@ public class ArcadeTests
     }
 
     [Theory]
+    [InlineData("lanes")]
+    [InlineData("balloons")]
+    [InlineData("zombies")]
+    [InlineData("rotating")]
+    [InlineData("ducks")]
+    [InlineData("moles")]
+    public void AGameShowsTargetsWithinTwoSeconds(string name)
+    {
+        // Counted on screen: a target can be shown and still lie wholly behind the scenery in front.
+        using var game = Start(name);
+        int seen = 0;
+        for (float time = 0.5f; time < 2 && seen < 2000; time += 0.25f)
+        {
+            game.Wait(0.25f);
+            seen = TargetPixels(game);
+        }
+        Assert.True(seen >= 2000, $"{seen} pixels of targets two seconds after {name} began");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARotatingTargetGoesDownOnce(bool shotFirst)
@@ -60,6 +80,18 @@ public class ArcadeTests
             && all.TrueForAll(other => other == target || Vector3.Distance(other.Object.Position, place) > 2)) : null;
         game.WaitUntil(() => Find() is not null, "a target", seconds: 60);
         return Find()!;
+    }
+
+    /// <summary>How much of the screen the targets fill where they are not hidden by the scenery in front.</summary>
+    private static int TargetPixels(Playthrough game)
+    {
+        var sprites = Scene.All<ArcadeTarget>().SelectMany(target => target.Object.Components.OfType<Sprite>()).ToList();
+        var tints = sprites.ConvertAll(sprite => sprite.Tint);
+        using var shown = game.Capture();
+        foreach (var sprite in sprites) sprite.Tint = default;
+        using var bare = game.Capture();
+        for (int i = 0; i < sprites.Count; i++) sprites[i].Tint = tints[i];
+        return shown.Pixels.Zip(bare.Pixels).Count(pair => pair.First != pair.Second);
     }
 
     private static void Shoot(Playthrough game, ArcadeTarget target)

@@ -63,7 +63,8 @@ internal static class ArcadeGames
                 balloon.Add(new Body());
                 return balloon.Add(new Linkage(() => balloon.LocalAngle = 5 * MathF.Sin(1.3f * Clock.Time + i))).Object;
             }),
-            ballooonSpawnPositions = [.. Enumerable.Range(0, BalloonSpawner.SpawnPositions).Select(i => new Vector3((i - 7.5f) * 0.78f, -4.2f, 0))],
+            // Just under the roof's ridge, so that a crown shows the moment a balloon is let go: their lift is slight.
+            ballooonSpawnPositions = [.. Enumerable.Range(0, BalloonSpawner.SpawnPositions).Select(i => new Vector3((i - 7.5f) * 0.78f, -2.9f - i % 3 * 0.12f, 0))],
         });
         return game;
     }
