@@ -64,6 +64,16 @@ public sealed class HostTests : IDisposable
         Assert.Equal(6, game.Machine.Rumbles);
     }
 
+    [Fact]
+    public void ARumbleOrAFlashSwitchedOnIsFeltOrSeenAtOnceAndAMissingGamepadIsToldOf()
+    {
+        game.Lines("menu\ntap btn_settings\nmark\ntap toggle_vibrate\nexpect log \"Notice: no_gamepad\" 1\ntap toggle_vibrate\ntap toggle_flash\nexpect clip screenFlash 1");
+        Assert.Equal(1, game.Machine.Rumbles);
+        game.Machine.HasGamepad = true;
+        game.Lines("mark\ntap toggle_flash\ntap toggle_vibrate\nexpect clip screenFlash 0\nexpect log Notice 0\nexpect stored FlashUkljucen 0");
+        Assert.Equal(2, game.Machine.Rumbles);
+    }
+
     [Theory]
     [InlineData("rain")]
     [InlineData("snow")]

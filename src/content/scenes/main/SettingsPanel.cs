@@ -56,7 +56,12 @@ internal sealed class SettingsPanel
         if (entry == FlashRow)
         {
             FlashControl = board.LampRow(name, spot, key, out var lamp).Hidden();
-            FlashControl.Answering(new Button(() => start_init.Instance.AskForCameraPremission()), swell: 0.015f);
+            // Switched on, it flashes once, so that the player sees what it will do.
+            FlashControl.Answering(new Button(() =>
+            {
+                start_init.Instance.AskForCameraPremission();
+                if (start_init.Instance.FlashTurnedOn == 1) Host.Call("Flash", "");
+            }), swell: 0.015f);
             FlashLamp = lamp.Hidden();
         }
         else if (entry == StormRow)
@@ -65,14 +70,15 @@ internal sealed class SettingsPanel
         }
         else
         {
-            toggles[entry] = board.Switch(name, spot, key, () => LeaveOtherPlace(entry));
+            toggles[entry] = board.Switch(name, spot, key, () => Changed(entry));
         }
     }
 
-    /// <summary>The forest would hide the city, so choosing one puts the other out.</summary>
-    private void LeaveOtherPlace(int chosen)
+    /// <summary>The forest would hide the city, so choosing one puts the other out. A rumble switched on is felt at once.</summary>
+    private void Changed(int entry)
     {
-        if (chosen is Setting.Forest or Setting.City) toggles[chosen == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
+        if (entry is Setting.Forest or Setting.City) toggles[entry == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
+        if (entry == Setting.Vibrate && toggles[entry].IsOn) Host.Call("Vibrate", "");
     }
 
     private Slider GameSpeed()
