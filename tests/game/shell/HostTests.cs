@@ -56,6 +56,14 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void TheWarmTintStaysAsThePlayerLeftItFromWeaponToWeaponAndAfterARestart()
+    {
+        string flip = "tap btn_media_gun\ntap toggle_colour_correction\nkey escape";
+        game.Lines($"open \"Desert SP\"\n{flip}\nexpect ColourCorrection.Enabled false\nopen \"Uzi SP\"\nexpect ColourCorrection.Enabled false");
+        game.Lines($"restart\nopen \"Uzi SP\"\nexpect main_init.RampEffectsOn false\nexpect ColourCorrection.Enabled false\n{flip}\nexpect ColourCorrection.Enabled true");
+    }
+
+    [Fact]
     public void EveryShotRumblesButTheScreenFlashesAtMostThreeTimesASecond()
     {
         game.Lines("setting 0 on\nstore FlashUkljucen 1\nopen \"Desert SP\"\nbutton 4\nbutton 4\nbutton 2\nbutton 3\nmark");
