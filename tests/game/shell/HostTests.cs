@@ -56,6 +56,23 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void EverySwitchOfTheSettingsAndTheGameSpeedAreStillSetAfterARestart()
+    {
+        string[] switches = ["unlimited_ammo", "mirror", "vibrate", "music", "birds", "rain_sound", "wind", "engine", "crickets", "rain", "snow", "leaves", "storm", "city"];
+        (bool[] Switches, bool Flash, string Speed) Shown() =>
+            ([.. switches.Select(name => Scene.Get($"toggle_{name}").Get<Toggle>().IsOn)], Scene.Get("toggle_flash").Child("lamp").IsActive, Scene.Get<Label>("txt_slow").Text);
+
+        game.Lines("menu\nwait 1.5\ntap btn_settings");
+        var before = Shown();
+        game.Lines(string.Join("\n", switches.Select(name => $"tap toggle_{name}")) + "\ntap toggle_flash\nswipe slider -120 0\nkey escape");
+        game.Lines("restart\nmenu\nwait 1.5\ntap btn_settings");
+        var after = Shown();
+        Assert.Equal(before.Switches.Select(on => !on), after.Switches);
+        Assert.Equal((false, true), (before.Flash, after.Flash));
+        Assert.NotEqual(before.Speed, after.Speed);
+    }
+
+    [Fact]
     public void TheWarmTintStaysAsThePlayerLeftItFromWeaponToWeaponAndAfterARestart()
     {
         string flip = "tap btn_media_gun\ntap toggle_colour_correction\nkey escape";
