@@ -41,6 +41,8 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, program.Close().Status);
         Assert.Contains("Host: Vibrate", program.Log);
+        // Nobody asked for a camera, so none was looked for, let alone opened.
+        Assert.DoesNotContain("Cameras:", program.Log);
         Assert.DoesNotContain(" Error: ", program.Log);
         Assert.Equal(1, new StoreFile(StorePath, Assert.Fail).Read()["ukupno_metaka"]);
         byte[] sound = File.ReadAllBytes(capture);
@@ -54,6 +56,25 @@ public sealed class ProgramTests : IDisposable
             int known = Times().Length;
             program.Until(() => Times()[known..] is [var first, .., var last] && last - first >= seconds, "time to pass", () => display.Do("click 3"));
         }
+    }
+
+    [Fact]
+    public void ThroughSdlAComputerWithNoCameraListsNoneAndOpensNone()
+    {
+        List<string> lines = [];
+        void Note(LogLine line) => lines.Add(line.Text);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_CAMERA_DRIVER, "dummy");
+        var machine = new Brasslock.Desktop.SdlMachine();
+        Log.Written += Note;
+        try
+        {
+            Assert.Equal((0, null), (machine.List().Count, machine.Open("webcam")));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(["Cameras: looked for with the dummy driver"], lines);
     }
 
     [Theory]

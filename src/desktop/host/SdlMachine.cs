@@ -7,7 +7,12 @@ namespace Brasslock.Desktop;
 public sealed unsafe class SdlMachine : IMachine
 {
     private readonly Lazy<bool> gamepadsReady = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD));
-    private readonly Lazy<bool> camerasReady = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA));
+    private readonly Lazy<bool> camerasReady = new(() =>
+    {
+        bool ready = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
+        Log.Info(ready ? $"Cameras: looked for with the {SDL_GetCurrentCameraDriver()} driver" : $"Cameras: none can be had: {SDL_GetError()}");
+        return ready;
+    });
     private SDL_Gamepad* gamepad;
 
     public bool OpenInBrowser(string address) => SDL_OpenURL(address);
