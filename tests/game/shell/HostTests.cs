@@ -73,6 +73,20 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuMusicStopsAndStartsAsItsSwitchIsFlipped()
+    {
+        bool Playing() => start_init.Instance.Object.Get<SoundSource>().IsPlaying;
+        game.Lines("menu\nwait 3");
+        Assert.True(Playing());
+        game.Lines("tap btn_settings\ntap toggle_music\nframes 2");
+        Assert.False(Playing());
+        game.Lines("tap toggle_music\nframes 2");
+        Assert.True(Playing());
+        game.Lines("tap toggle_music\nkey escape\nrestart\nmenu\nwait 3");
+        Assert.False(Playing());
+    }
+
+    [Fact]
     public void TheWarmTintStaysAsThePlayerLeftItFromWeaponToWeaponAndAfterARestart()
     {
         string flip = "tap btn_media_gun\ntap toggle_colour_correction\nkey escape";
@@ -114,11 +128,12 @@ public sealed class HostTests : IDisposable
             return picture.Pixels[^(1280 * 100)..].Count(pixel => pixel != SKColors.Black && pixel.Red + pixel.Green + pixel.Blue > 45);
         }
 
-        game.Open("Desert SP");
+        // Behind the open panel, as soon as the switch is flipped, and again after a restart.
+        game.Lines("open \"Desert SP\"\ntap btn_settings_gun\nwait 0.5");
         int before = LitPixels();
-        game.Lines($"tap btn_settings_gun\ntap toggle_{setting}\nkey escape\nwait 0.5");
+        game.Lines($"tap toggle_{setting}\nwait 0.5");
         Assert.InRange(LitPixels() - before, 50, int.MaxValue);
-        game.Lines("restart\nopen \"Desert SP\"");
+        game.Lines("key escape\nrestart\nopen \"Desert SP\"\ntap btn_settings_gun\nwait 0.5");
         Assert.InRange(LitPixels() - before, 50, int.MaxValue);
     }
 
@@ -131,8 +146,10 @@ public sealed class HostTests : IDisposable
     public void AnAmbientLoopPlaysWhileItIsSwitchedOn(string setting)
     {
         string[] Playing() => [.. Scene.Get("_init").Components.OfType<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Sound!.Name)];
-        string flip = $"tap btn_settings_gun\ntap toggle_{setting}\ntap PanelSettings_close\nwait 15";
+        string flip = $"tap btn_settings_gun\ntap toggle_{setting}";
         game.Lines("open \"Desert SP\"\n" + flip);
+        Assert.Equal([$"ambience/{setting.Split('_')[0]}"], Playing());
+        game.Lines("tap PanelSettings_close\nwait 15");
         Assert.Equal([$"ambience/{setting.Split('_')[0]}"], Playing());
         game.Lines(flip);
         Assert.Empty(Playing());

@@ -66,7 +66,11 @@ internal sealed class SettingsPanel
         }
         else if (entry == StormRow)
         {
-            storm = board.Switch(name, spot, key, () => Root.Get<save_load_GlobalSettings>().Kisa2Toggle());
+            storm = board.Switch(name, spot, key, () =>
+            {
+                Root.Get<save_load_GlobalSettings>().Kisa2Toggle();
+                Root.Get<save_load_GlobalSettings>().Apply();
+            });
         }
         else
         {
@@ -74,11 +78,17 @@ internal sealed class SettingsPanel
         }
     }
 
-    /// <summary>The forest would hide the city, so choosing one puts the other out. A rumble switched on is felt at once.</summary>
+    /// <summary>
+    /// The forest would hide the city, so choosing one puts the other out. The view shows the change behind the panel;
+    /// a rumble switched on is felt at once, and so is the music, which would otherwise wait for the panel to close.
+    /// </summary>
     private void Changed(int entry)
     {
+        bool on = toggles[entry].IsOn;
         if (entry is Setting.Forest or Setting.City) toggles[entry == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
-        if (entry == Setting.Vibrate && toggles[entry].IsOn) Host.Call("Vibrate", "");
+        Root.Get<save_load_GlobalSettings>().Apply();
+        if (entry == Setting.Vibrate && on) Host.Call("Vibrate", "");
+        if (entry == Setting.Music && on && start_init.menuScene) start_init.Instance.PlayMusic(true);
     }
 
     private Slider GameSpeed()
