@@ -29,6 +29,15 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["https://example.org/page"], game.Machine.OpenedAddresses);
     }
 
+    [Fact]
+    public void TheExitPanelStaysOrQuits()
+    {
+        game.Lines("menu\ntap btn_exit\nexpect active PanelEXIT\ntap btn_exit_no\nexpect inactive PanelEXIT\nexpect active btn_play\ntap btn_exit");
+        Assert.False(game.Host.WantsToQuit);
+        game.Lines("tap btn_exit_yes");
+        Assert.True(game.Host.WantsToQuit);
+    }
+
     [Theory]
     [InlineData("tap btn_rate", "rated 1")]
     [InlineData("tap btn_rate_later", "totalStarts -2")]
