@@ -59,6 +59,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ANarrowerWindowPutsBlackBarsAboveAndBelowTheGame()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new(UnseenAndMute) { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = null });
+        program.UntilLogged("The first picture is up.");
+        // At 800 wide the game is 450 high: the top 135 rows of the window are a bar.
+        Box bar = Box.Around(new(400, 700), new(800, 40)), middle = Box.Around(new(400, 360), new(800, 200));
+        Assert.NotEqual(0, display.Reds(bar).Max());
+        display.Do("search --sync --name Brasslock windowsize --sync %@ 800 720");
+        program.Until(() => display.Reds(bar).Max() == 0, "black bars");
+        Assert.InRange(display.Reds(middle).Average(red => red), 20, 255);
+    }
+
+    [Fact]
     public void ThroughSdlAComputerWithNoCameraListsNoneAndOpensNone()
     {
         List<string> lines = [];
