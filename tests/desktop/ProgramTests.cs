@@ -72,6 +72,17 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(display.Reds(middle).Average(red => red), 20, 255);
     }
 
+    [Theory]
+    [InlineData("""{ "storePage": "https://a.example", "console": true, "bannerHosts": 3 }""", "console=True storePage=https://b.example")]
+    [InlineData("{ not json", "storePage=https://b.example")]
+    public void SettingsComeFromTheProfilesFileAndTheCommandLineOverridesThem(string file, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), file);
+        using var profile = new Brasslock.Desktop.Profile(folder);
+        var settings = profile.ReadSettings(new Dictionary<string, string> { ["storePage"] = "https://b.example" });
+        Assert.Equal(expected, string.Join(' ', settings.OrderBy(setting => setting.Key).Select(setting => $"{setting.Key}={setting.Value}")));
+    }
+
     [Fact]
     public void ThroughSdlAComputerWithNoCameraListsNoneAndOpensNone()
     {
