@@ -82,6 +82,13 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void OverTheMenuASwitchOfTheGunViewSaysWhereItShows()
+    {
+        game.Lines("menu\ntap btn_settings\nmark\ntap toggle_birds\ntap toggle_storm\ntap toggle_music\nexpect log \"Notice: with_a_weapon\" 2\nkey escape");
+        game.Lines("open \"Desert SP\"\ntap btn_settings_gun\nmark\ntap toggle_birds\ntap toggle_storm\nexpect log Notice 0");
+    }
+
+    [Fact]
     public void TheMenuMusicStopsAndStartsAsItsSwitchIsFlipped()
     {
         bool Playing() => start_init.Instance.Object.Get<SoundSource>().IsPlaying;

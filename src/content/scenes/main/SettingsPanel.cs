@@ -70,6 +70,7 @@ internal sealed class SettingsPanel
             {
                 Root.Get<save_load_GlobalSettings>().Kisa2Toggle();
                 Root.Get<save_load_GlobalSettings>().Apply();
+                SayWhereItShows();
             });
         }
         else
@@ -87,8 +88,24 @@ internal sealed class SettingsPanel
         bool on = toggles[entry].IsOn;
         if (entry is Setting.Forest or Setting.City) toggles[entry == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
         Root.Get<save_load_GlobalSettings>().Apply();
-        if (entry == Setting.Vibrate && on) Host.Call("Vibrate", "");
-        if (entry == Setting.Music && on && start_init.menuScene) start_init.Instance.PlayMusic(true);
+        if (entry == Setting.Vibrate)
+        {
+            if (on) Host.Call("Vibrate", "");
+        }
+        else if (entry == Setting.Music)
+        {
+            if (on && start_init.menuScene) start_init.Instance.PlayMusic(true);
+        }
+        else
+        {
+            SayWhereItShows();
+        }
+    }
+
+    /// <summary>Over the menu, a switch of the gun view's would seem to do nothing.</summary>
+    private static void SayWhereItShows()
+    {
+        if (start_init.menuScene) Notice.Show("with_a_weapon");
     }
 
     private Slider GameSpeed()
