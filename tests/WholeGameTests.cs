@@ -65,4 +65,38 @@ public class WholeGameTests
         game.Lines("hold trigger 5\nexpect shots 45..55");
         Assert.InRange(game.Since.Recording.Max(MathF.Abs), 0.7, 0.96);
     }
+
+    [Fact]
+    public void TheForestAndTheCityEchoTheShotEachInItsOwnWay()
+    {
+        // Of the first 1.2 s after the shot's peak: the share heard apart between left and right, the share after 0.25 s,
+        // and how much of that late sound comes after 0.6 s.
+        (double Side, double Late, double Long) Heard(int? surroundings)
+        {
+            using var game = new Playthrough();
+            if (surroundings is int entry) game.Lines($"setting {entry} on");
+            game.Open("Desert SP");
+            game.MakeReady("Desert SP");
+            game.Mark();
+            game.Records = true;
+            game.Lines("tap trigger\nwait 1.5\nexpect shots 1");
+            float[] stereo = [.. game.Since.Recording];
+            int peak = Enumerable.Range(0, stereo.Length / 2).MaxBy(frame => MathF.Abs(stereo[2 * frame]));
+            double Energy(float from, float to, Func<int, float> sample) =>
+                Enumerable.Range(peak + (int)(from * Sound.SampleRate), (int)((to - from) * Sound.SampleRate)).Sum(frame => (double)sample(frame) * sample(frame));
+            float Mid(int frame) => stereo[2 * frame] + stereo[2 * frame + 1];
+            double whole = Energy(0, 1.2f, Mid);
+            return (Energy(0, 1.2f, frame => stereo[2 * frame] - stereo[2 * frame + 1]) / whole, Energy(0.25f, 1.2f, Mid) / whole, Energy(0.6f, 1.2f, Mid) / Energy(0.25f, 0.6f, Mid));
+        }
+
+        var (dry, forest, city) = (Heard(null), Heard(Setting.Forest), Heard(Setting.City));
+        // Dry is one centred sound. Each echo spreads it between left and right and lengthens it; the forest's rolls on, the city's slaps back.
+        Assert.Equal(0, dry.Side, 0.001);
+        Assert.All([forest, city], echo =>
+        {
+            Assert.InRange(echo.Side, 0.01, 1);
+            Assert.InRange(echo.Late / dry.Late, 3, 100);
+        });
+        Assert.InRange(forest.Long / city.Long, 2, 100);
+    }
 }

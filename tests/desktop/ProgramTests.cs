@@ -41,6 +41,8 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, program.Close().Status);
         Assert.Contains("Host: Vibrate", program.Log);
+        // Nobody asked for a camera, so none was looked for, let alone opened.
+        Assert.DoesNotContain("Cameras:", program.Log);
         Assert.DoesNotContain(" Error: ", program.Log);
         Assert.Equal(1, new StoreFile(StorePath, Assert.Fail).Read()["ukupno_metaka"]);
         byte[] sound = File.ReadAllBytes(capture);
@@ -54,6 +56,50 @@ public sealed class ProgramTests : IDisposable
             int known = Times().Length;
             program.Until(() => Times()[known..] is [var first, .., var last] && last - first >= seconds, "time to pass", () => display.Do("click 3"));
         }
+    }
+
+    [Fact]
+    public void ANarrowerWindowPutsBlackBarsAboveAndBelowTheGame()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new(UnseenAndMute) { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = null });
+        program.UntilLogged("The first picture is up.");
+        // At 800 wide the game is 450 high: the top 135 rows of the window are a bar.
+        Box bar = Box.Around(new(400, 700), new(800, 40)), middle = Box.Around(new(400, 360), new(800, 200));
+        Assert.NotEqual(0, display.Reds(bar).Max());
+        display.Do("search --sync --name Brasslock windowsize --sync %@ 800 720");
+        program.Until(() => display.Reds(bar).Max() == 0, "black bars");
+        Assert.InRange(display.Reds(middle).Average(red => red), 20, 255);
+    }
+
+    [Theory]
+    [InlineData("""{ "storePage": "https://a.example", "console": true, "bannerHosts": 3 }""", "console=True storePage=https://b.example")]
+    [InlineData("{ not json", "storePage=https://b.example")]
+    public void SettingsComeFromTheProfilesFileAndTheCommandLineOverridesThem(string file, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), file);
+        using var profile = new Brasslock.Desktop.Profile(folder);
+        var settings = profile.ReadSettings(new Dictionary<string, string> { ["storePage"] = "https://b.example" });
+        Assert.Equal(expected, string.Join(' ', settings.OrderBy(setting => setting.Key).Select(setting => $"{setting.Key}={setting.Value}")));
+    }
+
+    [Fact]
+    public void ThroughSdlAComputerWithNoCameraListsNoneAndOpensNone()
+    {
+        List<string> lines = [];
+        void Note(LogLine line) => lines.Add(line.Text);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_CAMERA_DRIVER, "dummy");
+        var machine = new Brasslock.Desktop.SdlMachine();
+        Log.Written += Note;
+        try
+        {
+            Assert.Equal((0, null), (machine.List().Count, machine.Open("webcam")));
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(["Cameras: looked for with the dummy driver"], lines);
     }
 
     [Theory]

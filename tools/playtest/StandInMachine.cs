@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brasslock.Playtest;
 
-/// <summary>A computer that only notes what it is asked to do. Its cameras, of which it has none at first, show one colour.</summary>
+/// <summary>A computer that only notes what it is asked to do. It has no gamepad and no camera at first; its cameras show one colour.</summary>
 public sealed class StandInMachine : IMachine
 {
     public static readonly SKColor CameraColour = SKColors.Teal;
@@ -13,6 +13,7 @@ public sealed class StandInMachine : IMachine
     public List<string> RunningCameras { get; } = [];
     public int CameraQueries { get; private set; }
     public int Rumbles { get; private set; }
+    public bool HasGamepad { get; set; }
 
     public bool OpenInBrowser(string address)
     {
@@ -20,7 +21,11 @@ public sealed class StandInMachine : IMachine
         return true;
     }
 
-    public void Rumble() => Rumbles++;
+    public bool Rumble()
+    {
+        Rumbles++;
+        return HasGamepad;
+    }
 
     public IReadOnlyList<CameraDevice> List()
     {

@@ -25,10 +25,13 @@ public static class Ambience
     /// <summary>Between 0 and 1, a whole number of times a lap.</summary>
     private static float Sway(float t, int times, float phase = 0) => 0.5f + 0.5f * MathF.Sin(MathF.Tau * (times * t / Lap + phase));
 
+    /// <summary>Songbirds, and now and then a dove. Three laps long, since a call that comes round again is soon noticed.</summary>
     private static Signal Birds(Synth s)
     {
-        var wood = 0.012f * s.LoopBand(Lap, 200, 2200).Envelope(t => 0.6f + 0.4f * Sway(t, 2));
-        for (float at = 0; at < Lap; at += s.Between(0.7f, 1.5f))
+        const float lap = 3 * Lap;
+        var wood = 0.012f * s.LoopBand(lap, 200, 2200).Envelope(t => 0.6f + 0.4f * Sway(t, 2));
+        for (float at = s.Between(2, 5); at < lap; at += s.Between(8, 13)) wood.AddRound(at, Dove(s), s.Between(0.25f, 0.45f));
+        for (float at = 0; at < lap; at += s.Between(0.7f, 1.5f))
         {
             float pitch = s.Between(2200, 4300), glide = s.Between(-0.35f, 0.4f), note = s.Between(0.05f, 0.16f), near = s.Between(0.15f, 1), warble = s.Between(0, 0.06f);
             for (int chirp = 0, chirps = (int)s.Between(2, 8); chirp < chirps; chirp++)
@@ -39,6 +42,22 @@ public static class Ambience
             }
         }
         return wood;
+    }
+
+    /// <summary>A soft coo of three or four notes, low, breathy and throbbing, from further off than the songbirds.</summary>
+    private static Signal Dove(Synth s)
+    {
+        float pitch = s.Between(480, 560);
+        float[] notes = [1, 0.89f, 0.94f, 0.89f];
+        var call = Signal.Silence(2.2f);
+        for (int note = 0, count = (int)s.Between(3, 4.99f); note < count; note++)
+        {
+            float hertz = pitch * notes[note], length = note == 1 ? 0.5f : 0.32f;
+            var coo = (Signal.Tone(length, t => hertz * (1 - 0.04f * t / length)) + 0.3f * Signal.Tone(length, t => 2 * hertz) + 0.05f * s.LoopBand(length, 300, 900))
+                .Swell().Envelope(t => 0.8f + 0.2f * MathF.Sin(MathF.Tau * 17 * t)).LowPass(1400);
+            call.Add(0.1f + 0.5f * note, coo, note == 1 ? 1 : 0.75f);
+        }
+        return call;
     }
 
     private static Signal Rain(Synth s)

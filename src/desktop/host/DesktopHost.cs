@@ -11,7 +11,10 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
     /// <summary>No more than three flashes in any second, for the player's eyes.</summary>
     private const int FramesBetweenFlashes = Clock.FramesPerSecond / 3 + 1;
 
-    private long? lastFlash;
+    /// <summary>Often enough to be seen by whoever switched the rumble on, seldom enough not to nag at every shot.</summary>
+    private const int FramesBetweenGamepadNotices = 20 * Clock.FramesPerSecond;
+
+    private long? lastFlash, lastGamepadNotice;
 
     public event Action<string>? Called;
 
@@ -33,7 +36,7 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
         {
             case "HasCameraaPremission": return true;
             case "RequestCameraPremission": Host.Answer("_globals", "GivePremissionToCameraFromAS", "true"); break;
-            case "Vibrate": machine.Rumble(); break;
+            case "Vibrate": Rumble(); break;
             case "Flash": Flash(); break;
             case "ImaLiVideoReward": Host.Answer(VideoListener, "IzAS_statusRewardVideo", "ima"); break;
             case "ShowRewardVide0": Host.Answer(VideoListener, "IzAS_OdgledaoVideo"); break;
@@ -54,6 +57,13 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
     }
 
     public void Quit() => WantsToQuit = true;
+
+    private void Rumble()
+    {
+        if (machine.Rumble() || Clock.Frame - lastGamepadNotice is >= 0 and < FramesBetweenGamepadNotices) return;
+        lastGamepadNotice = Clock.Frame;
+        Notice.Show("no_gamepad");
+    }
 
     private void Flash()
     {

@@ -5,6 +5,6 @@ public interface IMachine : ICameras
 {
     bool OpenInBrowser(string address);
 
-    /// <summary>A short rumble of the gamepad, if one is connected.</summary>
-    void Rumble();
+    /// <summary>A short rumble of the gamepad; false when none is connected.</summary>
+    bool Rumble();
 }

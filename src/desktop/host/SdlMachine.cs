@@ -7,14 +7,19 @@ namespace Brasslock.Desktop;
 public sealed unsafe class SdlMachine : IMachine
 {
     private readonly Lazy<bool> gamepadsReady = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD));
-    private readonly Lazy<bool> camerasReady = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA));
+    private readonly Lazy<bool> camerasReady = new(() =>
+    {
+        bool ready = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_CAMERA);
+        Log.Info(ready ? $"Cameras: looked for with the {SDL_GetCurrentCameraDriver()} driver" : $"Cameras: none can be had: {SDL_GetError()}");
+        return ready;
+    });
     private SDL_Gamepad* gamepad;
 
     public bool OpenInBrowser(string address) => SDL_OpenURL(address);
 
-    public void Rumble()
+    public bool Rumble()
     {
-        if (!gamepadsReady.Value) return;
+        if (!gamepadsReady.Value) return false;
         if (gamepad is not null && !SDL_GamepadConnected(gamepad))
         {
             SDL_CloseGamepad(gamepad);
@@ -25,7 +30,7 @@ public sealed unsafe class SdlMachine : IMachine
             using var connected = SDL_GetGamepads();
             if (connected?.Count > 0) gamepad = SDL_OpenGamepad(connected[0]);
         }
-        if (gamepad is not null) SDL_RumbleGamepad(gamepad, 0xc000, 0xffff, 70);
+        return gamepad is not null && SDL_RumbleGamepad(gamepad, 0xc000, 0xffff, 70);
     }
 
     /// <summary>A webcam seldom says which way it faces; the first one is taken to face the player.</summary>

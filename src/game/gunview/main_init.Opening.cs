@@ -23,7 +23,7 @@ public sealed partial class main_init
     private IEnumerable<Wait> Init()
     {
         yield return Wait.EndOfFrame;
-        colorCorrection.Enabled = RampEffectsOn = true;
+        colorCorrection.Enabled = RampEffectsOn;
         RemoveWeapon();
         var weapon = extraWeapon ?? WeaponOfRow(save_load_GlobalSettings.vr_Oruzja[Panel_Main_Menu2.StoredPosition]);
         btn_Zoom.zoom_ratio = 0;

@@ -97,7 +97,8 @@ public sealed partial class main_init : Component
         advOnStart = false;
         buildGO.IsOn = buildPressed = false;
         colorCorrection = Scene.Get<ColourCorrection>("Main Camera");
-        RampEffectsOn = true;
+        // Stored the other way round: 1 when the player has switched the tint off.
+        RampEffectsOn = Store.GetInt("RampEffectsOn") != 1;
     }
 
     protected override void Tick()

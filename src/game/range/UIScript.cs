@@ -39,7 +39,8 @@ public sealed partial class UIScript : Component
 
     protected override void Created()
     {
-        weaponNames = [.. weapons.Select((_, i) => i < Entries.Length ? Store.GetText($"VirPozAr{Entries[i].MenuRow}") : "")];
+        // A name from outside the name field is cut as the menu cuts it, so that it keeps to its line.
+        weaponNames = [.. weapons.Select((_, i) => i < Entries.Length ? Panel_Main_Menu2.CustomName(Entries[i].MenuRow) ?? "" : "")];
         tmpName = [.. weaponNames.Select(name => name == "" ? "" : $"NAME: {name}")];
         weaponDescription = [.. tmpName.Select((line, i) => i < Entries.Length ? $"{line} \n{Entries[i].Text}" : "")];
         lastLookedWeapon = Store.GetInt("lastLookedWeapon");

@@ -62,12 +62,17 @@ public sealed class save_load_GlobalSettings : Component
         cold_Init();
     }
 
-    protected override void Deactivated()
+    /// <summary>Stores what the panel shows and has the open view apply it, so that a switch is seen or heard as soon as it is flipped.</summary>
+    public void Apply() => Keep(tellTheView: true);
+
+    protected override void Deactivated() => Keep(tellTheView: !Object.IsDestroyed);
+
+    private void Keep(bool tellTheView)
     {
         for (int i = 0; i < checkKontrole.Length; i++) checkKontrole_b[i] = checkKontrole[i].IsOn;
         Setting.Write(checkKontrole_b);
         Store.Set("slider", slider.Value);
-        if (!Object.IsDestroyed) openView?.Send("init_obj_after_settings");
+        if (tellTheView) openView?.Send("init_obj_after_settings");
     }
 
     private static int[] Unshuffled() => [.. Enumerable.Range(0, WeaponCount)];

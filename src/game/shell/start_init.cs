@@ -129,7 +129,8 @@ public sealed partial class start_init : Component
         PlayMusic(Setting.Read(Setting.MenuCount)[Setting.Music] || save_load_GlobalSettings.IsFirstRun);
     }
 
-    private void PlayMusic(bool on)
+    /// <summary>Starts or stops the menu's music, unless it is already so.</summary>
+    public void PlayMusic(bool on)
     {
         if (on == Speaker.IsPlaying) return;
         if (on) Speaker.Play();

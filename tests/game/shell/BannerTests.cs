@@ -18,13 +18,15 @@ public sealed class BannerTests : IDisposable
         server.Dispose();
     }
 
-    /// <summary>Each letter is a picture on the server: Good, Small, not a picture (X) or missing (-).</summary>
+    /// <summary>Each letter is a picture on the server: Good, Small, not a picture (X), Cut short, sTalled or missing (-).</summary>
     [Theory]
     [InlineData("GGGGG", 3, 4, 5)]
     [InlineData("GG-", 2, 3, 5)]
     [InlineData("GSG", 1, 2, 5)]
     [InlineData("SG", 0, 1, 0)]
     [InlineData("XG", 0, 1, 5)]
+    [InlineData("GCG", 1, 2, 5)]
+    [InlineData("GGT", 2, 3, 5)]
     public void TheSlideShowKeepsWhatItMayAndShowsItInTurn(string pictures, int kept, int downloads, int last)
     {
         Serve("slideShowHost", "links", pictures);
@@ -56,6 +58,8 @@ public sealed class BannerTests : IDisposable
     [InlineData("bannerHosts1", "banner_1", "app=x", "GGG", 3)]
     [InlineData("bannerHosts1", "banner_1", "app=x", "XG-", 1)]
     [InlineData("bannerHosts1", "banner_1", "app=x", "", 0)]
+    [InlineData("bannerHosts", "banner_0", "app=x", "CTG", 1)]
+    [InlineData("bannerHosts1", "banner_1", "app=x", "TCT", 0)]
     public void ADownloaderShowsThePicturesThatArrived(string setting, string banner, string list, string pictures, int shown)
     {
         Serve(setting, list, pictures);
@@ -89,7 +93,19 @@ public sealed class BannerTests : IDisposable
         game.Settings[setting] = server.Address;
         files[Stem + ".txt"] = Answer.Text(list);
         foreach (var (index, kind) in pictures.Index().Where(picture => picture.Item != '-'))
-            files[$"{Stem}_{index + 1}.png"] = kind == 'X' ? new(new byte[60_000]) : Noise(320 + index, kind == 'G' ? 100 : 10);
+        {
+            files[$"{Stem}_{index + 1}.png"] = kind switch
+            {
+                'X' => new(new byte[60_000]),
+                'S' => Noise(320 + index, 10),
+                'C' => Noise(320 + index, 100) with { Fault = Fault.Cut },
+                'T' => Noise(320 + index, 100) with { Fault = Fault.Stall },
+                _ => Noise(320 + index, 100),
+            };
+        }
+        // A stalled picture then fails within the test's time.
+        game.Start();
+        Download.Patience = TimeSpan.FromSeconds(0.7);
     }
 
     /// <summary>Each picture on the server has a width of its own.</summary>

@@ -29,6 +29,15 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["https://example.org/page"], game.Machine.OpenedAddresses);
     }
 
+    [Fact]
+    public void TheExitPanelStaysOrQuits()
+    {
+        game.Lines("menu\ntap btn_exit\nexpect active PanelEXIT\ntap btn_exit_no\nexpect inactive PanelEXIT\nexpect active btn_play\ntap btn_exit");
+        Assert.False(game.Host.WantsToQuit);
+        game.Lines("tap btn_exit_yes");
+        Assert.True(game.Host.WantsToQuit);
+    }
+
     [Theory]
     [InlineData("tap btn_rate", "rated 1")]
     [InlineData("tap btn_rate_later", "totalStarts -2")]
@@ -56,12 +65,68 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void EverySwitchOfTheSettingsAndTheGameSpeedAreStillSetAfterARestart()
+    {
+        string[] switches = ["unlimited_ammo", "mirror", "vibrate", "music", "birds", "rain_sound", "wind", "engine", "crickets", "rain", "snow", "leaves", "storm", "city"];
+        (bool[] Switches, bool Flash, string Speed) Shown() =>
+            ([.. switches.Select(name => Scene.Get($"toggle_{name}").Get<Toggle>().IsOn)], Scene.Get("toggle_flash").Child("lamp").IsActive, Scene.Get<Label>("txt_slow").Text);
+
+        game.Lines("menu\nwait 1.5\ntap btn_settings");
+        var before = Shown();
+        game.Lines(string.Join("\n", switches.Select(name => $"tap toggle_{name}")) + "\ntap toggle_flash\nswipe slider -120 0\nkey escape");
+        game.Lines("restart\nmenu\nwait 1.5\ntap btn_settings");
+        var after = Shown();
+        Assert.Equal(before.Switches.Select(on => !on), after.Switches);
+        Assert.Equal((false, true), (before.Flash, after.Flash));
+        Assert.NotEqual(before.Speed, after.Speed);
+    }
+
+    [Fact]
+    public void OverTheMenuASwitchOfTheGunViewSaysWhereItShows()
+    {
+        game.Lines("menu\ntap btn_settings\nmark\ntap toggle_birds\ntap toggle_storm\ntap toggle_music\nexpect log \"Notice: with_a_weapon\" 2\nkey escape");
+        game.Lines("open \"Desert SP\"\ntap btn_settings_gun\nmark\ntap toggle_birds\ntap toggle_storm\nexpect log Notice 0");
+    }
+
+    [Fact]
+    public void TheMenuMusicStopsAndStartsAsItsSwitchIsFlipped()
+    {
+        bool Playing() => start_init.Instance.Object.Get<SoundSource>().IsPlaying;
+        game.Lines("menu\nwait 3");
+        Assert.True(Playing());
+        game.Lines("tap btn_settings\ntap toggle_music\nframes 2");
+        Assert.False(Playing());
+        game.Lines("tap toggle_music\nframes 2");
+        Assert.True(Playing());
+        game.Lines("tap toggle_music\nkey escape\nrestart\nmenu\nwait 3");
+        Assert.False(Playing());
+    }
+
+    [Fact]
+    public void TheWarmTintStaysAsThePlayerLeftItFromWeaponToWeaponAndAfterARestart()
+    {
+        string flip = "tap btn_media_gun\ntap toggle_colour_correction\nkey escape";
+        game.Lines($"open \"Desert SP\"\n{flip}\nexpect ColourCorrection.Enabled false\nopen \"Uzi SP\"\nexpect ColourCorrection.Enabled false");
+        game.Lines($"restart\nopen \"Uzi SP\"\nexpect main_init.RampEffectsOn false\nexpect ColourCorrection.Enabled false\n{flip}\nexpect ColourCorrection.Enabled true");
+    }
+
+    [Fact]
     public void EveryShotRumblesButTheScreenFlashesAtMostThreeTimesASecond()
     {
         game.Lines("setting 0 on\nstore FlashUkljucen 1\nopen \"Desert SP\"\nbutton 4\nbutton 4\nbutton 2\nbutton 3\nmark");
         for (int shot = 0; shot < 6; shot++) game.Lines("button 1\nframes 2");
         game.Lines("expect host Flash 6\nexpect clip screenFlash 2\nexpect orient.tablet true");
         Assert.Equal(6, game.Machine.Rumbles);
+    }
+
+    [Fact]
+    public void ARumbleOrAFlashSwitchedOnIsFeltOrSeenAtOnceAndAMissingGamepadIsToldOf()
+    {
+        game.Lines("menu\ntap btn_settings\nmark\ntap toggle_vibrate\nexpect log \"Notice: no_gamepad\" 1\ntap toggle_vibrate\ntap toggle_flash\nexpect clip screenFlash 1");
+        Assert.Equal(1, game.Machine.Rumbles);
+        game.Machine.HasGamepad = true;
+        game.Lines("mark\ntap toggle_flash\ntap toggle_vibrate\nexpect clip screenFlash 0\nexpect log Notice 0\nexpect stored FlashUkljucen 0");
+        Assert.Equal(2, game.Machine.Rumbles);
     }
 
     [Theory]
@@ -79,11 +144,12 @@ public sealed class HostTests : IDisposable
             return picture.Pixels[^(1280 * 100)..].Count(pixel => pixel != SKColors.Black && pixel.Red + pixel.Green + pixel.Blue > 45);
         }
 
-        game.Open("Desert SP");
+        // Behind the open panel, as soon as the switch is flipped, and again after a restart.
+        game.Lines("open \"Desert SP\"\ntap btn_settings_gun\nwait 0.5");
         int before = LitPixels();
-        game.Lines($"tap btn_settings_gun\ntap toggle_{setting}\nkey escape\nwait 0.5");
+        game.Lines($"tap toggle_{setting}\nwait 0.5");
         Assert.InRange(LitPixels() - before, 50, int.MaxValue);
-        game.Lines("restart\nopen \"Desert SP\"");
+        game.Lines("key escape\nrestart\nopen \"Desert SP\"\ntap btn_settings_gun\nwait 0.5");
         Assert.InRange(LitPixels() - before, 50, int.MaxValue);
     }
 
@@ -96,8 +162,10 @@ public sealed class HostTests : IDisposable
     public void AnAmbientLoopPlaysWhileItIsSwitchedOn(string setting)
     {
         string[] Playing() => [.. Scene.Get("_init").Components.OfType<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Sound!.Name)];
-        string flip = $"tap btn_settings_gun\ntap toggle_{setting}\ntap PanelSettings_close\nwait 15";
+        string flip = $"tap btn_settings_gun\ntap toggle_{setting}";
         game.Lines("open \"Desert SP\"\n" + flip);
+        Assert.Equal([$"ambience/{setting.Split('_')[0]}"], Playing());
+        game.Lines("tap PanelSettings_close\nwait 15");
         Assert.Equal([$"ambience/{setting.Split('_')[0]}"], Playing());
         game.Lines(flip);
         Assert.Empty(Playing());

@@ -56,23 +56,56 @@ internal sealed class SettingsPanel
         if (entry == FlashRow)
         {
             FlashControl = board.LampRow(name, spot, key, out var lamp).Hidden();
-            FlashControl.Answering(new Button(() => start_init.Instance.AskForCameraPremission()), swell: 0.015f);
+            // Switched on, it flashes once, so that the player sees what it will do.
+            FlashControl.Answering(new Button(() =>
+            {
+                start_init.Instance.AskForCameraPremission();
+                if (start_init.Instance.FlashTurnedOn == 1) Host.Call("Flash", "");
+            }), swell: 0.015f);
             FlashLamp = lamp.Hidden();
         }
         else if (entry == StormRow)
         {
-            storm = board.Switch(name, spot, key, () => Root.Get<save_load_GlobalSettings>().Kisa2Toggle());
+            storm = board.Switch(name, spot, key, () =>
+            {
+                Root.Get<save_load_GlobalSettings>().Kisa2Toggle();
+                Root.Get<save_load_GlobalSettings>().Apply();
+                SayWhereItShows();
+            });
         }
         else
         {
-            toggles[entry] = board.Switch(name, spot, key, () => LeaveOtherPlace(entry));
+            toggles[entry] = board.Switch(name, spot, key, () => Changed(entry));
         }
     }
 
-    /// <summary>The forest would hide the city, so choosing one puts the other out.</summary>
-    private void LeaveOtherPlace(int chosen)
+    /// <summary>
+    /// The forest would hide the city, so choosing one puts the other out. The view shows the change behind the panel;
+    /// a rumble switched on is felt at once, and so is the music, which would otherwise wait for the panel to close.
+    /// </summary>
+    private void Changed(int entry)
     {
-        if (chosen is Setting.Forest or Setting.City) toggles[chosen == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
+        bool on = toggles[entry].IsOn;
+        if (entry is Setting.Forest or Setting.City) toggles[entry == Setting.Forest ? Setting.City : Setting.Forest].IsOn = false;
+        Root.Get<save_load_GlobalSettings>().Apply();
+        if (entry == Setting.Vibrate)
+        {
+            if (on) Host.Call("Vibrate", "");
+        }
+        else if (entry == Setting.Music)
+        {
+            if (on && start_init.menuScene) start_init.Instance.PlayMusic(true);
+        }
+        else
+        {
+            SayWhereItShows();
+        }
+    }
+
+    /// <summary>Over the menu, a switch of the gun view's would seem to do nothing.</summary>
+    private static void SayWhereItShows()
+    {
+        if (start_init.menuScene) Notice.Show("with_a_weapon");
     }
 
     private Slider GameSpeed()

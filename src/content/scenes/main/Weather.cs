@@ -140,12 +140,27 @@ internal static class Weather
             Pull = new(0, -14),
             Colour = Rgba.Hex(0xd4e6f5, 0.9f),
         });
+        // A few stay a moment as beads of water, catch the light, and run off.
+        var beads = drops.Object.Parent!.Layer("beads", Before, new()
+        {
+            Pictures = Pictures("flake"),
+            Field = new(0.3f, 0.02f),
+            Life = (0.8f, 1.8f),
+            Size = (0.08f, 0.17f),
+            Speed = (0, 0.05f),
+            Pull = new(0, -1.2f),
+            Colour = Rgba.Hex(0xeef6ff, 0.9f),
+            FadeIn = 0.05f,
+            FadeOut = 0.4f,
+        });
         Spread chance = (0, 1), across = (-8.5f, 8.5f);
         group.Add(new Linkage(() =>
         {
             if (chance.Pick() > perFrame * Clock.Scale || Skyline.At(weapon, across.Pick(), reach: 0.2f) is not { } landing) return;
             (drops.Object.Position, drops.Object.Angle) = (new(landing, 0), 0);
             drops.Emit(5);
+            (beads.Object.Position, beads.Object.Angle) = (new(landing.X, landing.Y - 0.03f, 0), 0);
+            beads.Emit(2);
         }));
     }
 
