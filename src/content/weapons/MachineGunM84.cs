@@ -147,8 +147,8 @@ public sealed class MachineGunM84() : WeaponDesign("Machine Gun M84", "m84")
 
     private static void Exhaust(Bench w)
     {
-        Effects.MuzzleFlash(w, "eff_pucaj", 1668, 396, size: 1.05f);
-        Effects.MuzzleFlash(w, "eff_pucaj2", 1745, 396, size: 1.5f);
+        Flash(w, "eff_pucaj", 1668, size: 0.52f, fan: 24);
+        Flash(w, "eff_pucaj2", 1700, size: 0.4f, fan: 36);
         w.Emitter("Smoke", 1690, 396, Effects.Smoke(1.4f));
         w.Emitter("smoke", 1650, 380, Effects.BarrelSmoke);
         w.Emitter("Smoke1", 800, 300, Effects.PortSmoke);
@@ -156,5 +156,17 @@ public sealed class MachineGunM84() : WeaponDesign("Machine Gun M84", "m84")
         w.Emitter("Links", 800, 310, Effects.Thrown(w.TakePicture("link"), force: 0.8f) with { Heading = (84, 112) });
         w.Emitter("Meci", 668, 436, Effects.Thrown(w.Sprite("Metak").Picture!, force: 0.75f));
         w.Sprite("Caura");
+    }
+
+    /// <summary>
+    /// A flash fanned out short and wide from the flash hider, or in build mode from inside the horn's bell, which it
+    /// fills: the muzzle stands close to the right-hand tool buttons, and a long flame would run under them at 4:3.
+    /// </summary>
+    private static void Flash(Bench w, string name, float x, float size, float fan)
+    {
+        const float bore = 396;
+        w.Emitter(name, x, bore, Effects.Flash(size) with { Burst = 3, Angle = (-fan, fan), Growth = 1.1f });
+        w.Emitter($"{name}_light", x + 10, bore, Effects.FlashLight(0.75f * size), name);
+        w.Emitter($"{name}_sparks", x, bore, Effects.Sparks(0.6f * size) with { Heading = (-2 * fan, 2 * fan) }, name);
     }
 }

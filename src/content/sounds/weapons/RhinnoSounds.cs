@@ -9,10 +9,10 @@ public static class RhinnoSounds
             .Add(0, Synth.Thud(56, 0.06f), 0.3f).Add(0.12f, s.Steam(0.35f, 0.5f), 0.03f));
 
     public static readonly Sound RoundIn = new Recipe("rhinno/round-in", Level.Handling,
-        s => s.Mechanism(0.8f, [new(0, 1, 0.8f)]).Add(0, Synth.Thud(170, 0.014f), 0.3f).Add(0.05f, s.Ratchet(3, 0.12f, 0.8f), 0.6f));
+        s => s.Movement(0.8f, [new(0, 1, 0.8f), new(0.05f, 0.5f, 1.2f), new(0.09f, 0.45f, 1.22f), new(0.13f, 0.45f, 1.24f), new(0.21f, 0.3f, 1)]).Add(0, Synth.Thud(170, 0.014f), 0.1f));
 
     public static readonly Sound NoRoom = new Recipe("rhinno/no-room", Level.Click, s => s.Brass(2, 1500).LowPass(2600));
 
     public static readonly Sound Knife = new Recipe("rhinno/knife", Level.Handling,
-        s => s.Mechanism(0.9f, [new(0, 0.6f, 1.3f), new(0.5f, 1, 0.9f)], (0.05f, 0.4f)).Add(0.1f, s.Whoosh(0.4f), 0.2f).Add(0.5f, s.Ring(2400, 0.12f, 1, 1.58f, 2.4f), 0.2f));
+        s => s.Movement(0.9f, [new(0, 0.8f, 1.3f), new(0.08f, 0.3f, 1.5f), new(0.5f, 1, 0.9f), new(0.57f, 0.4f, 1.3f)], (0.05f, 0.4f)).Add(0.1f, s.Whoosh(0.4f), 0.2f).Add(0.5f, s.Ring(2400, 0.12f, 1, 1.58f, 2.4f), 0.2f));
 }
