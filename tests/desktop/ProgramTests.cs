@@ -57,6 +57,19 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    /// <summary>Drawing without a graphics card takes a core or more; hidden, the game only keeps its time.</summary>
+    [Fact]
+    public void AHiddenWindowDrawsNothing()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "none-such" });
+        program.UntilLogged("Scene: splash");
+        display.Do("search --sync --name Brasslock windowunmap --sync");
+        Thread.Sleep(500);
+        Assert.InRange(program.CoresOver(TimeSpan.FromSeconds(3)), 0, 0.15);
+        Assert.Equal(0, program.Close().Status);
+    }
+
     [Theory]
     [InlineData("--size=12", "--size takes")]
     [InlineData("--set=novalue", "--set takes")]
