@@ -130,6 +130,7 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
 
     private static Window? Open(int width, int height, SDL_WindowFlags flags)
     {
+        NativeHeap.GiveBackLargeBlocks();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) return null;
         var window = SDL_CreateWindow("Brasslock", width, height, flags);

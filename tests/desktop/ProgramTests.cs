@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Brasslock.Tests;
@@ -102,6 +103,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(["Cameras: looked for with the dummy driver"], lines);
     }
 
+    /// <summary>Drawing without a graphics card takes a core or more; hidden, the game only keeps its time.</summary>
+    [Fact]
+    public void AHiddenWindowDrawsNothing()
+    {
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = "none-such" });
+        program.UntilLogged("Scene: splash");
+        display.Do("search --sync --name Brasslock windowunmap --sync");
+        Thread.Sleep(500);
+        Assert.InRange(program.CoresOver(TimeSpan.FromSeconds(3)), 0, 0.15);
+        Assert.Equal(0, program.Close().Status);
+    }
+
     [Theory]
     [InlineData("--size=12", "--size takes")]
     [InlineData("--set=novalue", "--set takes")]
@@ -135,6 +149,29 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, first.Close().Status);
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("random bytes")]
+    [InlineData("wrong types")]
+    public void DamagedFilesAreSetAsideAndTheGamePlaysOn(string damage)
+    {
+        byte[] store = Damaged(damage, """{ "ukupno_metaka": { "int": 7 }, "slider": { "float": 20 } }""", """{ "slider": [1, 2] }""");
+        File.WriteAllBytes(StorePath, store);
+        File.WriteAllBytes(Path.Combine(folder, "settings.json"), Damaged(damage, """{ "console": "off", "rangeHost": "" }""", """{ "console": 5, "rangeHost": null, "morePage": ["x"] }"""));
+        using var program = new RunningProgram(folder, UnseenAndMute);
+        program.UntilLogged("Scene: splash");
+        Thread.Sleep(2000);
+        Assert.False(program.HasExited);
+        var (status, _, errors) = program.Close();
+
+        Assert.Equal(0, status);
+        Assert.Contains(errors, line => line.Contains("store.json") && line.Contains("set aside"));
+        Assert.Contains(errors, line => line.Contains("setting") && line.Contains("set aside"));
+        Assert.Equal(store, File.ReadAllBytes(StorePath + ".damaged-1"));
+        Assert.NotEmpty(new StoreFile(StorePath, Assert.Fail).Read());
+    }
+
     [Fact]
     public void AnUnwritableProfileIsReportedOnce()
     {
@@ -152,6 +189,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, status);
         Assert.Empty(errors);
     }
+
+    private static byte[] Damaged(string damage, string whole, string wrongTypes) => damage switch
+    {
+        "empty" => [],
+        "cut short" => Encoding.UTF8.GetBytes(whole[..(whole.Length / 2)]),
+        "random bytes" => new Random(whole.Length).GetItems<byte>([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 300),
+        _ => Encoding.UTF8.GetBytes(wrongTypes),
+    };
 
     /// <summary>The root mean square of the loudest tenth of a second.</summary>
     private static double Loudness(ReadOnlySpan<byte> sound) =>

@@ -33,6 +33,14 @@ internal sealed class RunningProgram : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>How many of the computer's cores the program kept busy over a while.</summary>
+    public double CoresOver(TimeSpan span)
+    {
+        var before = Processor();
+        Thread.Sleep(span);
+        return (Processor() - before) / span;
+    }
+
     public string? ReadErrorLine() => process.StandardError.ReadLine();
 
     /// <summary>Repeats an action until something holds, however slow the machine is.</summary>
@@ -57,6 +65,12 @@ internal sealed class RunningProgram : IDisposable
     {
         using (var kill = Process.Start("sh", ["-c", $"kill {process.Id}"])) kill.WaitForExit();
         return Ended();
+    }
+
+    private TimeSpan Processor()
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
     }
 
     public void Dispose()

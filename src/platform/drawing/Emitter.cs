@@ -88,18 +88,32 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         Alive = kept;
     }
 
+    /// <summary>
+    /// All particles are drawn at the size of picture that suits the widest, so that they go to the device as one batch
+    /// for each picture, rather than one for each change of size.
+    /// </summary>
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
+        float widest = 0;
+        foreach (ref readonly var particle in particles.AsSpan(0, Alive))
+            widest = MathF.Max(widest, particle.Picture.Bounds.Size.X * (Pose(particle, placement) * painter.ToOutput).Stretch());
         foreach (ref readonly var particle in particles.AsSpan(0, Alive))
         {
             float t = MathF.Min(particle.Age / particle.Life, 1);
-            float size = particle.Size * float.Lerp(1, Style.Growth, Ease.Out.Apply(t));
-            float length = particle.Tumble == 0 ? 1 : 0.35f + 0.65f * MathF.Abs(Maths.Direction(particle.Tumble * particle.Age).X);
-            var axis = Maths.Direction(Style.Streaks ? Maths.Degrees(particle.Velocity) : particle.Angle) * size;
-            var pose = new Matrix3x2(axis.X * length, axis.Y * length, -axis.Y, axis.X, particle.Position.X, particle.Position.Y);
             var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
-            painter.Draw(particle.Picture, particle.Picture.Bounds, Style.Attached ? pose * placement : pose, colour.Faded(Presence(t)), Style.Blend);
+            var picture = particle.Picture;
+            painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, Pose(particle, placement), colour.Faded(Presence(t)), Style.Blend);
         }
+    }
+
+    private Matrix3x2 Pose(in Particle particle, in Matrix3x2 placement)
+    {
+        float t = MathF.Min(particle.Age / particle.Life, 1);
+        float size = particle.Size * float.Lerp(1, Style.Growth, Ease.Out.Apply(t));
+        float length = particle.Tumble == 0 ? 1 : 0.35f + 0.65f * MathF.Abs(Maths.Direction(particle.Tumble * particle.Age).X);
+        var axis = Maths.Direction(Style.Streaks ? Maths.Degrees(particle.Velocity) : particle.Angle) * size;
+        var pose = new Matrix3x2(axis.X * length, axis.Y * length, -axis.Y, axis.X, particle.Position.X, particle.Position.Y);
+        return Style.Attached ? pose * placement : pose;
     }
 
     private float Presence(float t) =>
