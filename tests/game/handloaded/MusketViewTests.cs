@@ -11,12 +11,15 @@ public class MusketViewTests
     private const string Prime = "button 3\nbutton 3\nbutton 7\nwait 1.5\ntap setTrigger";
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1600, 720)]
-    public void ItStaysClearOfTheButtonsAndTheEdges(int width, int height)
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 720, false)]
+    [InlineData(1600, 720, true)]
+    public void ItStaysClearOfTheButtonsAndTheEdges(int width, int height, bool mirrored)
     {
         using var game = new Playthrough { ScreenSize = (width, height) };
+        if (mirrored) game.Lines("setting 3 on");
         game.Open("Flintlock SP");
         game.Wait(0.5f);
         using (var bare = Hidden(game, [Scene.Get("MasterParent")])) columns = Columns(bare);
