@@ -3,9 +3,9 @@ namespace Brasslock.Content;
 /// <summary>The percussion musket with its captive ramrod.</summary>
 public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket")
 {
-    private const float TiltedScale = 0.95f;
+    private const float TiltedScale = 0.9f;
 
-    private static readonly Pose Tilted = new(-40, 115, -18);
+    private static readonly Pose Tilted = new(-75, 115, -18);
 
     // The kick turns the musket about its butt, as a shoulder would, so that the long stock does not swing into the buttons.
     private static readonly Pose Kick = new(-10, -98, -7);

@@ -7,7 +7,7 @@ public class MusketViewTests
 {
     private (int Left, int Right) columns;
 
-    private const string Charge = "button 2\nwait 0.5\nbutton 8\nwait 5.1\nbutton 5\nwait 1.1\nbutton 2\nwait 0.5\nbutton 9\nwait 1";
+    private const string Rammed = "wait 2.6\nbutton 5\nwait 1.1\nbutton 2\nwait 0.5\nbutton 9\nwait 1";
     private const string Prime = "button 3\nbutton 3\nbutton 7\nwait 1.5\ntap setTrigger";
 
     [Theory]
@@ -26,7 +26,9 @@ public class MusketViewTests
         AssertClear(game, "at rest");
         game.Lines("button 2\nwait 0.6");
         AssertClear(game, "tilted");
-        game.Lines($"button 2\nwait 0.5\n{Charge}\n{Prime}");
+        game.Lines("button 8\nwait 2.5");
+        AssertClear(game, "with the flask pouring");
+        game.Lines($"{Rammed}\n{Prime}");
         int shots = _initScript_globalVar.ukupno_metaka;
         game.Down("trigger");
         for (int frame = 0; frame < 24; frame++)
