@@ -3,12 +3,15 @@ namespace Brasslock.Content;
 /// <summary>The percussion musket with its captive ramrod.</summary>
 public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket")
 {
-    private const float TiltedScale = 0.86f;
+    private const float TiltedScale = 0.9f;
 
-    private static readonly Pose Tilted = new(-40, 115, -18);
+    private static readonly Pose Tilted = new(-75, 115, -18);
+
+    // The kick turns the musket about its butt, as a shoulder would, so that the long stock does not swing into the buttons.
+    private static readonly Pose Kick = new(-10, -98, -7);
     private static readonly Vector2 Muzzle = new(1716, 400), Nipple = new(562, 366);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(932, 545));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(916, 545));
 
     private static GunSounds Sounds => MusketSounds.Set;
 
@@ -65,7 +68,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
         w.Add("Telo", new rifleRotate { refused = MusketSounds.WrongOrder, rotate = MusketSounds.Raise, rotateInverse = MusketSounds.Lower });
         Clip Level(string name, float seconds) => w.Clip(name, "Telo").To(seconds, 0, 0, 0, scale: 1);
         w.States("Telo", Level("RifleBack", 0.4f), Level("RifleIdle", 0.35f), w.Clip("RifleRotate", "Telo").To(0.4f, Tilted).To(0.4f, scale: TiltedScale),
-            w.Clip("MusketRecoil", "Telo").To(0.07f, -105, -75, -7.5f, scale: 1, ease: Ease.Out).At(0.08f, trigger.SmokeEndAnim).To(0.36f, new Pose(-45, -40, -4)));
+            w.Clip("MusketRecoil", "Telo").To(0.07f, Kick.X, Kick.Y, Kick.Turn, scale: 1, ease: Ease.Out).At(0.08f, trigger.SmokeEndAnim).To(0.36f, new Pose(-5, -45, -3.5f)));
         w.Touch("Telo", 90, 350, 1626, 140, rank: -1);
         w.Touch("Telo", 90, 470, 300, 170, rank: -1);
         w.Button(2, "Telo", "tilt");
