@@ -46,4 +46,25 @@ public class ClassicCounterTests
         game.Frames(1);
         game.Lines($"expect {chambered} false\nexpect text txt_bullets_num \"0/{capacity}\"");
     }
+
+    /// <summary>The bolt and tube guns' counters: their set touches no flag, and the tube guns' increment is class-level.</summary>
+    [Theory]
+    [InlineData("AWP", "awp_bullets", "awp_bullets.Bullets_Awp", 5, "inc_bulets_awp", "dec_bulets_awp", "set_bulets_awp")]
+    [InlineData("Spas", "spas_gui_bullets", "spas_bullets.Bullets_SP", 8, null, "dec_bulets_spas", "set_bulets_spas")]
+    [InlineData("Winchester", "winch_gui_bullets", "winchester_bullets.Bullets_Win", 5, null, "dec_bulets_win", "set_bulets_win")]
+    public void TheBoltAndTubeCountersAnswerToTheirNames(string weapon, string part, string count, int capacity, string? inc, string dec, string set)
+    {
+        using var game = new Playthrough();
+        game.Open(weapon);
+        Scene.Send(part, set, 2);
+        if (inc is not null) Scene.Send(part, inc);
+        else if (weapon == "Spas") spas_bullets.inc_bulets_spas();
+        else winchester_bullets.inc_bulets_win();
+        game.Frames(1);
+        game.Lines($"expect text txt_bullets_num \"3/{capacity}\"\nset main_init._unlimitAmmo true");
+        Scene.Send(part, dec);
+        game.Lines($"expect {count} 3\nset main_init._unlimitAmmo false");
+        Scene.Send(part, dec);
+        game.Lines($"expect {count} 2");
+    }
 }
