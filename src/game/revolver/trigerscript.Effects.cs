@@ -33,11 +33,11 @@ public sealed partial class trigerscript
         Special_GO_1.Get<StatePlayer>().Play("gaugeOff");
     }
 
-    protected override IEnumerable<Wait> Intro()
+    protected override IEnumerable<Wait> BuilderOn()
     {
         After(0.05f, CheckPitch);
         (cekajZvuk3Intro, swordIntrosSnd) = (cekajZvuk2Intro, buildGO2Snd);
-        foreach (var wait in base.Intro())
+        foreach (var wait in base.BuilderOn())
         {
             if (prviUlaz) SetBuildRunning(false);
             lights ??= Scene.Get<ClipPlayer>("Svetla");
@@ -45,7 +45,7 @@ public sealed partial class trigerscript
         }
     }
 
-    protected override IEnumerable<Wait> Outro()
+    protected override IEnumerable<Wait> BuilderOff()
     {
         SetBuildRunning(true);
         buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro_rev");

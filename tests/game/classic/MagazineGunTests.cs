@@ -133,6 +133,17 @@ public class MagazineGunTests
         game.Lines(script.Replace(';', '\n') + "\nexpect host reklama_Home_NoAdmob 1");
     }
 
+    /// <summary>The grenade's return to its tray, which only a clip of the template starts.</summary>
+    [Fact]
+    public void TheGrenadeGoesBackWhenAClipAsks()
+    {
+        using var game = new Playthrough();
+        game.Open("M-16");
+        game.Lines("mark\nset m16_grenade_script.animRun true");
+        Scene.Send(m16_grenade_script.Part + Template.CopySuffix, "AnimatorOff");
+        game.Lines("wait 0.68\nexpect clip GranSpawn 0\nwait 0.06\nexpect clip GranSpawn 1\nexpect m16_grenade_script.animRun true\nwait 0.1\nexpect m16_grenade_script.animRun false");
+    }
+
     [Theory]
     [InlineData("Spas")]
     [InlineData("Winchester")]

@@ -21,7 +21,7 @@ public abstract class BuildTrigger : WeaponPart
     public void buildOnOff()
     {
         sequence?.Stop();
-        sequence = Run(main_init.buildPressed ? Intro() : Outro());
+        sequence = Run(main_init.buildPressed ? BuilderOn() : BuilderOff());
     }
 
     /// <summary>Takes up a sequence that was cut short when the weapon was last deactivated.</summary>
@@ -53,7 +53,7 @@ public abstract class BuildTrigger : WeaponPart
 
     protected virtual IEnumerable<Wait> BeforeOutro() => [];
 
-    protected virtual IEnumerable<Wait> Intro()
+    protected virtual IEnumerable<Wait> BuilderOn()
     {
         foreach (var wait in Arrival()) yield return wait;
         yield return Wait.Seconds(cekajZvuk1Intro);
@@ -68,7 +68,7 @@ public abstract class BuildTrigger : WeaponPart
         prviUlaz = false;
     }
 
-    protected virtual IEnumerable<Wait> Outro()
+    protected virtual IEnumerable<Wait> BuilderOff()
     {
         SetBuildRunning(true);
         foreach (var wait in BeforeOutro()) yield return wait;

@@ -80,7 +80,7 @@ public sealed partial class bz_trigger : BuildTrigger
         SingleShot.Show(loaded: false);
     }
 
-    protected override IEnumerable<Wait> Intro()
+    protected override IEnumerable<Wait> BuilderOn()
     {
         Log.Info("Ukljucen opet 1");
         foreach (var wait in Arrival()) yield return wait;
@@ -96,7 +96,7 @@ public sealed partial class bz_trigger : BuildTrigger
         prviUlaz = false;
     }
 
-    protected override IEnumerable<Wait> Outro()
+    protected override IEnumerable<Wait> BuilderOff()
     {
         SetBuildRunning(true);
         buildGO1.Get<ClipPlayer>().Play("BuldGO1_intro_rev");

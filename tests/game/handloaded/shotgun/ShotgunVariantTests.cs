@@ -154,6 +154,22 @@ public class ShotgunVariantTests
         Assert.True(round.Enabled && DragObject.grIn);
     }
 
+    /// <summary>What the template's clips may call on the trigger: its blade both ways, and the gear's slow-down when rounds are left.</summary>
+    [Fact]
+    public void TheTriggerAnswersItsClipEvents()
+    {
+        using var game = new Playthrough();
+        game.Open("SPAS SP");
+        game.Lines("mark");
+        Scene.Send("trigger", "trigger_back");
+        Scene.Send("trigger", "trigger_fwd");
+        game.Lines("expect clip trigger_back 2\nset _rotateShotgun.called false\nset bulletsNo.Bullets 0");
+        Scene.Send("trigger", "Uspori");
+        game.Lines("expect _rotateShotgun.called false\nset bulletsNo.Bullets 3");
+        Scene.Send("trigger", "Uspori");
+        game.Lines("expect _rotateShotgun.called true\nexpect _rotateShotgun.mnozilac 5.2");
+    }
+
     [Fact]
     public void TheGateAnswersTheMagazineMessages()
     {
