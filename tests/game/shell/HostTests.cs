@@ -29,6 +29,18 @@ public sealed class HostTests : IDisposable
         Assert.Equal(["https://example.org/page"], game.Machine.OpenedAddresses);
     }
 
+    /// <summary>A video that is not watched to its end unlocks nothing, even if a watched answer comes after it.</summary>
+    [Theory]
+    [InlineData(false, "expect stored weaponUnlocked10 1")]
+    [InlineData(true, "expect unstored weaponUnlocked10")]
+    public void AnUnfinishedVideoUnlocksNothing(bool unfinished, string check)
+    {
+        game.Lines("store menu_pozicija 9\nmenu\ntap btn_play\nwait 0.3\ntap btn_next\nset GameModeSelectionNEW.unlockWeapon true");
+        if (unfinished) Host.Answer("GameModeSelectionNEW", "onIncomplete");
+        Host.Answer("GameModeSelectionNEW", "IzAS_OdgledaoVideo");
+        game.Lines($"frames 2\n{check}\nexpect GameModeSelectionNEW.unlockWeapon false");
+    }
+
     [Fact]
     public void TheExitPanelStaysOrQuits()
     {
