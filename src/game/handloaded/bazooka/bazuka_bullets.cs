@@ -5,8 +5,7 @@ public sealed class bazuka_bullets : Component
 {
     public static int Bullets_BZ = 1;
 
-    private int? shown;
-    private string text = "";
+    private readonly RoundDisplay display = new();
 
     public void inc_bulets() => Bullets_BZ++;
 
@@ -23,9 +22,5 @@ public sealed class bazuka_bullets : Component
         RoundDisplay.ReportIfMissing();
     }
 
-    protected override void Tick()
-    {
-        if (shown != Bullets_BZ) (shown, text) = (Bullets_BZ, $"{Bullets_BZ}");
-        Scene.Find<Label>(RoundDisplay.LabelName)?.Text = text;
-    }
+    protected override void Tick() => display.Show(Bullets_BZ);
 }
