@@ -1,16 +1,16 @@
 namespace Brasslock.Game;
 
 /// <summary>The loose round of a rig weapon that has no magazine, which is dragged in or loaded by tool button.</summary>
-public sealed class DragBullet : LoadableItem
+public sealed class DragBullet : DraggedRound
 {
     /// <summary>The load lock: a round is on its way in.</summary>
     [PerWeapon] public static bool animRun;
 
     [PerWeapon] public static bool prstDole, grIn;
 
-    public Sound? grenadeIn, PatronOff;
-
-    protected override bool FollowsFinger => !animRun;
+    protected override ref bool Loading => ref animRun;
+    protected override ref bool FingerOn => ref prstDole;
+    protected override ref bool GrenadeIn => ref grIn;
 
     /// <summary>A chambered round leaves its place in the magazine free.</summary>
     private static bool HasRoom => bulletsNo.Bullets < bulletsNo.max_bullets + (gizmo.OnceReloaded ? 1 : 0);
@@ -18,44 +18,12 @@ public sealed class DragBullet : LoadableItem
     /// <summary>"Add a round".</summary>
     public void DodajMetak() => LoadIf(HasRoom);
 
-    /// <summary>"Finger up".</summary>
-    public void PrstGore() => prstDole = false;
-
-    public void OnMousePress()
-    {
-        if (!grIn) Object.Find<StatePlayer>()?.Enabled = false;
-        prstDole = true;
-    }
-
-    protected override void Activated()
-    {
-        animRun = false;
-        Clips.Play("GranSpawn");
-        bulletsNo.TopUpIfUnlimited();
-        CheckPitch();
-    }
-
-    protected override void Started()
-    {
-        bulletsNo.TopUpIfUnlimited();
-        animRun = prstDole = grIn = false;
-    }
-
-    protected override void SetFingerDown(bool down) => prstDole = down;
-
     protected override void Dropped() => LoadIf(entered && HasRoom);
 
     private void LoadIf(bool allowed)
     {
-        if (allowed && !animRun)
-        {
-            Run(Load(quick: MousePress));
-        }
-        else
-        {
-            Play(PatronOff);
-            if (!animRun) Clips.Play("GranSpawn");
-        }
+        if (allowed && !animRun) Run(Load(quick: MousePress));
+        else Refuse();
         MousePress = false;
     }
 

@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>The round counter of the rig and of the shotgun family.</summary>
-public sealed class bulletsNo : Component
+public sealed class bulletsNo : RoundCounter
 {
     /// <summary>Rounds in magazine and chamber together.</summary>
     [PerWeapon] public static int Bullets;
@@ -14,8 +14,9 @@ public sealed class bulletsNo : Component
     /// <summary>An empty count leaves the chambered flag alone.</summary>
     public bool rhinno;
 
-    private readonly RoundDisplay display = new();
     private gizmo? repetir;
+
+    protected override ref int Count => ref Bullets;
 
     /// <summary>The shown weapon's counter.</summary>
     public static bulletsNo Current => Scene.Get<bulletsNo>("gui_bullets");
@@ -26,14 +27,7 @@ public sealed class bulletsNo : Component
         if (main_init._unlimitAmmo && Bullets == 0) Current.set_bulets(1);
     }
 
-    public void dec_bulets()
-    {
-        if (!main_init._unlimitAmmo) Bullets = Math.Max(0, Bullets - 1);
-    }
-
-    public void inc_bulets() => Bullets++;
-
-    public void set_bulets(int count)
+    public override void set_bulets(int count)
     {
         Bullets = count;
         if (count == 100) gizmo.OnceReloaded = false;
@@ -42,8 +36,7 @@ public sealed class bulletsNo : Component
     protected override void Started()
     {
         repetir = Scene.Find<gizmo>("rel_button");
-        RoundDisplay.ReportIfMissing();
-        Bullets = 0;
+        base.Started();
     }
 
     protected override void Tick()

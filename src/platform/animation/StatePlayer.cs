@@ -13,8 +13,6 @@ public sealed class StatePlayer : Player
         return this;
     }
 
-    public bool GetBool(string parameter) => values.GetValueOrDefault(parameter);
-
     public void SetBool(string parameter, bool value)
     {
         if (!transitions.TryGetValue(parameter, out var states))

@@ -24,8 +24,6 @@ public sealed class Download
     /// <summary>How long a host may stay silent. A whole download may take ten times as long.</summary>
     public static TimeSpan Patience { get; set; }
 
-    public static bool AnyRunning => Running.Count > 0;
-
     public bool IsDone { get; private set; }
     public float Progress { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>The shotgun family's shell or grenade, which is dragged into the weapon or loaded by tool button.</summary>
-public sealed class DragObject : LoadableItem
+public sealed class DragObject : DraggedRound
 {
     /// <summary>The load lock: an insertion is running.</summary>
     [PerWeapon] public static bool animRun;
@@ -15,9 +15,10 @@ public sealed class DragObject : LoadableItem
     [PerWeapon] public static bool grIn;
 
     public bool leverAction, breakGun, launcher;
-    public Sound? grenadeIn, PatronOff;
 
-    protected override bool FollowsFinger => !animRun;
+    protected override ref bool Loading => ref animRun;
+    protected override ref bool FingerOn => ref prstDole;
+    protected override ref bool GrenadeIn => ref grIn;
     protected override bool ZoneIsOpen => !breakGun || swipeLockShotgun.locked;
 
     private static bool MagazineHasRoom => bulletsNo.Bullets < bulletsNo.max_bullets;
@@ -33,15 +34,6 @@ public sealed class DragObject : LoadableItem
         else NeIdeAnim();
     }
 
-    /// <summary>"Finger up".</summary>
-    public void PrstGore() => prstDole = false;
-
-    public void OnMousePress()
-    {
-        if (!grIn) Object.Find<StatePlayer>()?.Enabled = false;
-        prstDole = true;
-    }
-
     public IEnumerable<Wait> ShowgParts()
     {
         yield return Wait.Seconds(0.33f);
@@ -50,22 +42,6 @@ public sealed class DragObject : LoadableItem
         Scene.Get<Label>(RoundDisplay.LabelName).Text = "1/1";
         animRun = entered = false;
     }
-
-    protected override void Activated()
-    {
-        animRun = false;
-        Clips.Play("GranSpawn");
-        bulletsNo.TopUpIfUnlimited();
-        CheckPitch();
-    }
-
-    protected override void Started()
-    {
-        bulletsNo.TopUpIfUnlimited();
-        animRun = prstDole = grIn = false;
-    }
-
-    protected override void SetFingerDown(bool down) => prstDole = down;
 
     protected override void Dropped()
     {
@@ -118,7 +94,6 @@ public sealed class DragObject : LoadableItem
     private void NeIdeAnim()
     {
         MousePress = false;
-        Play(PatronOff);
-        if (!animRun) Clips.Play("GranSpawn");
+        Refuse();
     }
 }

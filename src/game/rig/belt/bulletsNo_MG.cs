@@ -1,7 +1,7 @@
 namespace Brasslock.Game;
 
 /// <summary>The belt gun's round counter.</summary>
-public sealed class bulletsNo_MG : Component
+public sealed class bulletsNo_MG : RoundCounter
 {
     [PerWeapon] public static int Bullets;
 
@@ -10,27 +10,14 @@ public sealed class bulletsNo_MG : Component
     /// <summary>The capacity.</summary>
     public int brojMetkova;
 
-    private readonly RoundDisplay display = new();
+    protected override ref int Count => ref Bullets;
 
     public static bulletsNo_MG Current => Scene.Get<bulletsNo_MG>("gui_bullets");
 
-    public void dec_bulets()
-    {
-        if (!main_init._unlimitAmmo) Bullets = Math.Max(0, Bullets - 1);
-    }
-
-    public void inc_bulets() => Bullets++;
-
-    public void set_bulets(int count)
+    public override void set_bulets(int count)
     {
         Bullets = count;
         if (count == 100) gizmo_MG.OnceReloaded = false;
-    }
-
-    protected override void Started()
-    {
-        RoundDisplay.ReportIfMissing();
-        Bullets = 0;
     }
 
     protected override void Tick()
