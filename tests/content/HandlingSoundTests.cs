@@ -3,7 +3,7 @@ using Brasslock.Platform;
 
 namespace Brasslock.Tests;
 
-/// <summary>The rig's handling, set beside recordings of real slides and magazines.</summary>
+/// <summary>The rig's handling and the build mode's, set beside recordings of real slides and magazines.</summary>
 public class HandlingSoundTests
 {
     private static readonly GunSounds[] Rig =
@@ -16,6 +16,7 @@ public class HandlingSoundTests
     [
         BeltGunSounds.BoxIn, BeltGunSounds.BoxOut, BeltGunSounds.CoverHinge, BeltGunSounds.CoverSlam, BeltGunSounds.HandleFold,
         M16SPSounds.Cover, M16SPSounds.Stock, M16SPSounds.Screwing, UziSPSounds.Foregrip, RhinnoSounds.RoundIn, RhinnoSounds.Knife, CoilGunSounds.SlugIn,
+        WorkshopSounds.FirstClamp, WorkshopSounds.SecondClamp, WorkshopSounds.Tighten, WorkshopSounds.FirstUnclamp, WorkshopSounds.SecondUnclamp,
     ];
 
     public static TheoryData<string> Movements =>
@@ -39,8 +40,20 @@ public class HandlingSoundTests
         Assert.True(figures.Transients is >= 3 and <= 11, seen);
         Assert.True(figures.FirstTenMs >= -12, $"{name} starts {-figures.FirstTenMs:0} dB under its peak");
 
-        float under = SoundFigures.Decibels(new SoundFigures(Rendered($"{name[..name.IndexOf('/')]}/shot")).Peak / figures.Peak);
-        Assert.True(MathF.Round(under, 1) is >= 8 and <= 14, $"{name} peaks {under:0.0} dB under the shot");
+        foreach (string shot in ShotsOver(name))
+        {
+            float under = SoundFigures.Decibels(new SoundFigures(Rendered(shot)).Peak / figures.Peak);
+            Assert.True(MathF.Round(under, 1) is >= 8 and <= 14, $"{name} peaks {under:0.0} dB under {shot}");
+        }
+    }
+
+    /// <summary>A gun's own shot; the build mode's sounds, which every gun plays, lie under all of them.</summary>
+    private static IEnumerable<string> ShotsOver(string name)
+    {
+        string Gun(string sound) => sound[..sound.IndexOf('/')];
+        var shots = Rig.Select(set => set.Shot.Name).ToArray();
+        var own = shots.Where(shot => Gun(shot) == Gun(name)).ToArray();
+        return own.Length > 0 ? own : shots;
     }
 
     private static float[] Rendered(string name) => Recipe.All().Single(recipe => recipe.Name == name).Render();
