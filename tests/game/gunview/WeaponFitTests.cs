@@ -7,7 +7,7 @@ public class WeaponFitTests
 {
     private static readonly (int Width, int Height)[] Shapes = [(1024, 768), (1280, 720), (1600, 720)];
 
-    public static TheoryData<string> Weapons => [.. Armoury.All.Select(design => design.Name).Where(name => name != "Flintlock SP")];
+    public static TheoryData<string> Weapons => [.. Armoury.All.Select(design => design.Name)];
 
     [Theory, MemberData(nameof(Weapons))]
     public void AtRestWhileMadeReadyAndThroughItsFirstKick(string weapon)

@@ -66,7 +66,7 @@ public static class Drills
         {
             game.Down($"btn_gun_meny_{step}");
             watch?.Invoke(step, frame);
-            for (; frame < PressFrames; watch?.Invoke(step, ++frame)) game.Frames();
+            while (frame < PressFrames) Next();
             game.Up();
         }
         else
@@ -74,6 +74,13 @@ public static class Drills
             game.Lines(step);
             watch?.Invoke(step, frame);
         }
-        for (; frame < StepFrames; watch?.Invoke(step, ++frame)) game.Frames();
+        while (frame < StepFrames) Next();
+
+        void Next()
+        {
+            game.Frames();
+            frame++;
+            watch?.Invoke(step, frame);
+        }
     }
 }
