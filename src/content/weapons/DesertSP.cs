@@ -29,7 +29,7 @@ public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
         rig.SlideRelease(turn: 9);
         rig.Muzzle(1597, 296, size: 1.15f);
         rig.Port(880, 280, w.TakePicture("case"), w.TakePicture("round"));
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 8, Seconds: 0.6f), gripX: 600, gripY: 680);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 95, Rise: 7, Seconds: 0.6f), gripX: 600, gripY: 680);
 
         w.Touch("trigger", 825, 505, 200, 115);
         w.Touch("rel_button", 420, 215, 1040, 185);

@@ -11,11 +11,11 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
     private static readonly MetalFinish Copper =
         new((0, 0x3a180c), (0.08f, 0xb06438), (0.2f, 0xffdcbc), (0.32f, 0xd08050), (0.5f, 0x82401f), (0.7f, 0x2e1108), (0.88f, 0x4a2010), (1, 0x1c0b06));
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(970, 545));
+    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(970, 536));
 
     protected override void Build(Bench w)
     {
-        var kit = new RevolverKit(w, SixShooterSounds.Steam, singleAction: false, new(Back: 80, Rise: 8, Seconds: 0.55f));
+        var kit = new RevolverKit(w, SixShooterSounds.Steam, singleAction: false, new(Back: 80, Rise: 5.5f, Seconds: 0.55f));
         Machinery.Gauge(w, "Gauge", empty: -118, full: 78);
         var trigger = kit.Trigger(new() { Colt = true, fireRate = 0.25f, cekajZvuk3Intro = 0.5f }, pull: 24);
         kit.Hammer(new() { Colt = true }, turn: -34);

@@ -6,7 +6,7 @@ public sealed class RhinnoSP() : WeaponDesign("Rhinno SP", "rhinno")
     private const int Chambers = 10;
     private const float DrumRadius = 108;
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(1015, 515));
+    protected override (float Scale, Vector2 Centre) Framing => (1.02f, new(1015, 503));
 
     protected override void Build(Bench w)
     {
@@ -29,7 +29,7 @@ public sealed class RhinnoSP() : WeaponDesign("Rhinno SP", "rhinno")
         rig.Port(850, 400, spentCase, spentCase);
         // The case is thrown so high that it is heard to land more than a second and a half later.
         w["Caure"].Get<Emitter>().Style = Effects.Thrown(spentCase, force: 1.7f) with { Heading = (97, 104), Pull = new(0, -32), Life = 1.8f };
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 150, Rise: 5, Seconds: 0.85f), gripX: 490, gripY: 740);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 150, Rise: 3.5f, Seconds: 0.85f), gripX: 490, gripY: 740);
 
         w.Touch("trigger", 680, 595, 220, 140);
         w.Touch("lock", 490, 480, 170, 80);

@@ -4,6 +4,11 @@ namespace Brasslock.Playtest;
 public static class Drills
 {
     private const string RigSteps = "4, 2, 3, 1";
+    /// <summary>How long each step is left to finish, from its start.</summary>
+    public const int StepFrames = 336;
+
+    private const int PressFrames = 6;
+
     private const string ClassicSteps = "tap @ClassicMagazine, tap @ClassicHandle, tap @ClassicLever, 1";
 
     /// <summary>The weapons that differ from their family. A number is a tool button; anything else is a line of script. Each step is left to finish, and the last one fires.</summary>
@@ -30,8 +35,14 @@ public static class Drills
         ["Glock"] = "tap @ClassicMagazine, tap @ClassicHandle, 1",
     };
 
-    /// <summary>Every step but the last.</summary>
-    public static void MakeReady(this Playthrough game, string weapon) => Array.ForEach(StepsOf(weapon)[..^1], game.Do);
+    /// <summary>Every step but the last; <paramref name="watch"/>, where given, is shown each step and frame of it, from frame 0 as it is taken.</summary>
+    public static void MakeReady(this Playthrough game, string weapon, Action<string, int>? watch = null)
+    {
+        foreach (string step in StepsOf(weapon)[..^1]) game.Do(step, watch);
+    }
+
+    /// <summary>The last step, the first shot, watched frame by frame until it has settled.</summary>
+    public static void Fire(this Playthrough game, string weapon, Action<string, int>? watch = null) => game.Do(StepsOf(weapon)[^1], watch);
 
     /// <summary>Opens the weapon, and fails unless it can be loaded and fired.</summary>
     public static void ProveItFires(this Playthrough game, string weapon)
@@ -39,7 +50,7 @@ public static class Drills
         game.Open(weapon);
         game.MakeReady(weapon);
         game.Mark();
-        game.Do(StepsOf(weapon)[^1]);
+        game.Fire(weapon);
         // The machete and the grenade count no shot.
         int proof = weapon is "Machette" or "Bomba" ? game.Since.Sounds.Count : _initScript_globalVar.ukupno_metaka - game.Since.ShotsAtMark;
         PlayFailure.Unless(proof > 0, $"{weapon} to fire", "no shot");
@@ -47,5 +58,29 @@ public static class Drills
 
     private static string[] StepsOf(string weapon) => Steps.GetValueOrDefault(weapon, main_init.extraWeapon is null ? RigSteps : ClassicSteps).Split(", ");
 
-    private static void Do(this Playthrough game, string step) => game.Lines($"{(char.IsDigit(step[0]) ? "button " : "")}{step}\nwait 5.5");
+    /// <summary>A tool button is held as the script's "button" holds it, and watched while it is held, for that is when most weapons fire.</summary>
+    private static void Do(this Playthrough game, string step, Action<string, int>? watch)
+    {
+        int frame = 0;
+        if (char.IsDigit(step[0]))
+        {
+            game.Down($"btn_gun_meny_{step}");
+            watch?.Invoke(step, frame);
+            while (frame < PressFrames) Next();
+            game.Up();
+        }
+        else
+        {
+            game.Lines(step);
+            watch?.Invoke(step, frame);
+        }
+        while (frame < StepFrames) Next();
+
+        void Next()
+        {
+            game.Frames();
+            frame++;
+            watch?.Invoke(step, frame);
+        }
+    }
 }

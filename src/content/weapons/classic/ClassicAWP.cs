@@ -5,12 +5,12 @@ public sealed class ClassicAWP() : WeaponDesign("AWP", "classic/awp")
 {
     public override (int Place, int[] Buttons)? Extra => (11, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.1f, new(975, 500));
+    protected override (float Scale, Vector2 Centre) Framing => (1.1f, new(942, 500));
 
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicRepeaterSounds.AWP, new awp_bullets(), flash: 1.35f);
-        gun.Trigger(new awp_trigger(), pull: new(Turn: 16), new(Back: 115, Rise: 5, Seconds: 0.45f));
+        gun.Trigger(new awp_trigger(), pull: new(Turn: 16), new(Back: 70, Rise: 5, Seconds: 0.45f));
         gun.Magazine(new awp_clip_button(), clear: new(0, 85), rest: new(30, 175, -8), button: new(Turn: -18));
 
         const string bolt = "awp_013_reload_part", handle = "bolt-handle", knob = "bolt-knob";

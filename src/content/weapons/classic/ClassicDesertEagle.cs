@@ -5,12 +5,12 @@ public sealed class ClassicDesertEagle() : WeaponDesign("Desert Eagle", "classic
 {
     public override (int Place, int[] Buttons)? Extra => (8, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(985, 500));
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(985, 488));
 
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.DesertEagle, new de_bullets(), flash: 1.25f);
-        gun.Trigger(new de_trigger_script(), pull: new(Turn: 16), new(Back: 84, Rise: 10, Seconds: 0.36f));
+        gun.Trigger(new de_trigger_script(), pull: new(Turn: 16), new(Back: 60, Rise: 6.5f, Seconds: 0.36f));
         gun.Magazine(new de_clip_script(), clear: new(-128, 640), rest: new(650, 190, 79));
         gun.Slide(new de_reload_script(), 245, stopTurn: 4);
         gun.Lever(new de_lock_script(), new(Turn: -35), part: "de_017_lock");

@@ -5,12 +5,12 @@ public sealed class ClassicPistol() : WeaponDesign("Pistol", "classic/pistol")
 {
     public override (int Place, int[] Buttons)? Extra => (10, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(990, 530));
+    protected override (float Scale, Vector2 Centre) Framing => (1.06f, new(990, 505));
 
     protected override void Build(Bench w)
     {
         var gun = new ClassicKit(w, ClassicPistolSounds.Pistol, new NoOfBullets(), flash: 0.9f);
-        gun.Trigger(new hg_trigger(), pull: new(X: -18), new(Back: 70, Rise: 9, Seconds: 0.28f));
+        gun.Trigger(new hg_trigger(), pull: new(X: -18), new(Back: 70, Rise: 6.5f, Seconds: 0.28f));
         gun.Magazine(new hg_clip_button_script(), clear: new(-200, 666), rest: new(590, 185, 73));
         gun.Slide(new hg_reload_script(), 212, stopTurn: 4);
         gun.TiltBarrel("hg_002_reload_part");
