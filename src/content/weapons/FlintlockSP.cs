@@ -11,7 +11,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     private static readonly Pose Kick = new(-10, -98, -7);
     private static readonly Vector2 Muzzle = new(1716, 400), Nipple = new(562, 366);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(916, 545));
+    protected override (float Scale, Vector2 Centre) Framing => (1.02f, new(916, 545));
 
     private static GunSounds Sounds => MusketSounds.Set;
 

@@ -43,4 +43,32 @@ public class WeaponFitTests
         Assert.Equal(shots + 1, _initScript_globalVar.ukupno_metaka);
         Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
     }
+
+    /// <summary>The long musket is bound by the width between the buttons at 4:3, so it is held to them through its kick too.</summary>
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 720, false)]
+    [InlineData(1600, 720, true)]
+    public void TheMusketStaysClearOfTheButtonsTiltedPouringKickingAndBuilt(int width, int height, bool mirrored)
+    {
+        using var game = new Playthrough { ScreenSize = (width, height) };
+        if (mirrored) game.Lines("setting 3 on");
+        game.Open("Flintlock SP");
+        var watch = new FitWatch(game) { ButtonsThroughTheKick = true };
+        game.Lines("button 2\nwait 0.6");
+        watch.Check("tilted");
+        game.Lines("button 8\nwait 2.5");
+        watch.Check("with the flask pouring");
+        game.Lines("wait 2.6\nbutton 5\nwait 1.1\nbutton 2\nwait 0.5\nbutton 9\nwait 1\nbutton 3\nbutton 3\nbutton 7\nwait 1.5\ntap setTrigger\nwait 5.5");
+        int shots = _initScript_globalVar.ukupno_metaka;
+        watch.Closely = true;
+        game.Fire("Flintlock SP", watch.Look);
+        Assert.Equal(shots + 1, _initScript_globalVar.ukupno_metaka);
+        watch.Closely = false;
+        game.Lines("tap build_btn\nwait 3");
+        watch.Check("with its build groups on");
+        Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
+    }
 }
