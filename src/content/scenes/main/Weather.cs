@@ -55,10 +55,12 @@ internal static class Weather
             FadeIn = 0.08f,
             FadeOut = 0.12f,
         };
-        group.Layer("far", Behind, falling);
+        // Leaves are born higher than they fall, so the top of the view is not left bare while the lower half fills.
+        Vector3 aloft = new(0, 3, 0);
+        group.Layer("far", Behind, falling).Object.LocalPosition = aloft;
         // A nearer, brighter drift keeps the weapon itself among the leaves; the nearest few are large and few.
-        group.Layer("mid", Before, falling with { Burst = 10, Rate = 2.6f, Size = (0.5f, 0.75f), Speed = (1.2f, 2), Colour = new(0.9f, 0.87f, 0.84f) });
-        group.Layer("near", Before, falling with { Burst = 3, Rate = 0.8f, Size = (0.95f, 1.3f), Speed = (2, 3), Tumble = (40, 140), Colour = Rgba.White });
+        group.Layer("mid", Before, falling with { Burst = 10, Rate = 2.6f, Size = (0.5f, 0.75f), Speed = (1.2f, 2), Colour = new(0.9f, 0.87f, 0.84f) }).Object.LocalPosition = aloft;
+        group.Layer("near", Before, falling with { Burst = 3, Rate = 0.8f, Size = (0.95f, 1.3f), Speed = (2, 3), Tumble = (40, 140), Colour = Rgba.White }).Object.LocalPosition = aloft;
         return group;
     }
 
