@@ -70,20 +70,20 @@ internal static class Weather
         {
             Pictures = Pictures("flake"),
             Field = Sky,
-            Burst = 160,
-            Rate = 70,
+            Burst = 200,
+            Rate = 90,
             Life = (2.5f, 4.5f),
-            Size = (0.12f, 0.3f),
+            Size = (0.16f, 0.36f),
             Speed = (0.5f, 1.1f),
             Heading = (-120, -75),
-            Colour = Rgba.Hex(0xe8f0ff, 0.75f),
+            Colour = Rgba.Hex(0xe8f0ff, 0.8f),
             FadeIn = 0.1f,
             FadeOut = 0.25f,
-            Most = 400,
+            Most = 480,
         };
         group.Layer("far", Behind, flakes);
         group.Layer("near", Before, flakes with { Burst = 30, Rate = 14, Size = (0.35f, 0.65f), Speed = (1.3f, 2.2f), Most = 90 });
-        group.Layer("crystals", Before, flakes with { Pictures = Pictures("crystal"), Burst = 6, Rate = 3, Size = (0.25f, 0.5f), Speed = (1, 1.7f), Spin = (-60, 60), Most = 24 });
+        group.Layer("crystals", Before, flakes with { Pictures = Pictures("crystal"), Burst = 9, Rate = 4.5f, Size = (0.3f, 0.55f), Speed = (1, 1.7f), Spin = (-60, 60), Most = 24 });
         return group;
     }
 
