@@ -104,6 +104,8 @@ internal static class Weather
         var lightning = group.AddChild("lightning");
         lightning.AddChild("sky", new(0, -1)).Add(new Sprite(Effects.Glow[0]) { Order = Behind - 3, Blend = Blend.Additive, Tint = Rgba.Hex(0x8fa8e0, 0.8f) }).Object.LocalScale = new(7);
         lightning.Add(new Sprite(Pictures("bolt")[0]) { Order = Behind - 2, Blend = Blend.Additive });
+        // The strike lights the weapon too, a cold wash over the whole view that goes with the bolt.
+        lightning.AddChild("wash", new(0, -5)).Add(new Sprite(Effects.Glow[0]) { Order = Before - 1, Blend = Blend.Additive, Tint = Rgba.Hex(0xb8c8ff, 0.22f) }).Object.LocalScale = new(40);
         lightning.Add(new SoundSource());
         lightning.Add(new ClipPlayer()).Add(new Clip("strike").Of(lightning).From(opacity: 1).To(0.12f, opacity: 0.45f).To(0.2f, opacity: 0.85f).To(0.7f, opacity: 0, ease: Ease.Out));
         lightning.Add(new Lightning());
