@@ -39,24 +39,28 @@ internal static class Weather
     {
         var falling = new ParticleStyle
         {
-            Pictures = Pictures("maple", "oak", "birch"),
+            Pictures = Pictures("maple", "oak", "birch", "elm", "beech"),
             Field = Sky,
-            Burst = 24,
-            Rate = 7,
+            Burst = 40,
+            Rate = 10,
             Life = (4, 7),
-            Size = (0.25f, 0.45f),
+            Size = (0.4f, 0.62f),
             Speed = (0.8f, 1.7f),
             Heading = (-150, -80),
             Pull = new(-0.08f, -0.12f),
             Angle = (0, 360),
             Spin = (-90, 90),
             Tumble = (60, 220),
-            Colour = new(0.7f, 0.66f, 0.62f),
+            Colour = new(0.8f, 0.76f, 0.72f),
             FadeIn = 0.08f,
             FadeOut = 0.12f,
         };
-        group.Layer("far", Behind, falling);
-        group.Layer("near", Before, falling with { Burst = 7, Rate = 2, Size = (0.55f, 0.85f), Speed = (1.5f, 2.6f), Colour = Rgba.White });
+        // Leaves are born higher than they fall, so the top of the view is not left bare while the lower half fills.
+        Vector3 aloft = new(0, 3, 0);
+        group.Layer("far", Behind, falling).Object.LocalPosition = aloft;
+        // A nearer, brighter drift keeps the weapon itself among the leaves; the nearest few are large and few.
+        group.Layer("mid", Before, falling with { Burst = 10, Rate = 2.6f, Size = (0.5f, 0.75f), Speed = (1.2f, 2), Colour = new(0.9f, 0.87f, 0.84f) }).Object.LocalPosition = aloft;
+        group.Layer("near", Before, falling with { Burst = 3, Rate = 0.8f, Size = (0.95f, 1.3f), Speed = (2, 3), Tumble = (40, 140), Colour = Rgba.White }).Object.LocalPosition = aloft;
         return group;
     }
 
@@ -66,20 +70,20 @@ internal static class Weather
         {
             Pictures = Pictures("flake"),
             Field = Sky,
-            Burst = 160,
-            Rate = 70,
+            Burst = 200,
+            Rate = 90,
             Life = (2.5f, 4.5f),
-            Size = (0.12f, 0.3f),
+            Size = (0.16f, 0.36f),
             Speed = (0.5f, 1.1f),
             Heading = (-120, -75),
-            Colour = Rgba.Hex(0xe8f0ff, 0.75f),
+            Colour = Rgba.Hex(0xe8f0ff, 0.8f),
             FadeIn = 0.1f,
             FadeOut = 0.25f,
-            Most = 400,
+            Most = 480,
         };
         group.Layer("far", Behind, flakes);
         group.Layer("near", Before, flakes with { Burst = 30, Rate = 14, Size = (0.35f, 0.65f), Speed = (1.3f, 2.2f), Most = 90 });
-        group.Layer("crystals", Before, flakes with { Pictures = Pictures("crystal"), Burst = 6, Rate = 3, Size = (0.25f, 0.5f), Speed = (1, 1.7f), Spin = (-60, 60), Most = 24 });
+        group.Layer("crystals", Before, flakes with { Pictures = Pictures("crystal"), Burst = 9, Rate = 4.5f, Size = (0.3f, 0.55f), Speed = (1, 1.7f), Spin = (-60, 60), Most = 24 });
         return group;
     }
 
@@ -100,6 +104,8 @@ internal static class Weather
         var lightning = group.AddChild("lightning");
         lightning.AddChild("sky", new(0, -1)).Add(new Sprite(Effects.Glow[0]) { Order = Behind - 3, Blend = Blend.Additive, Tint = Rgba.Hex(0x8fa8e0, 0.8f) }).Object.LocalScale = new(7);
         lightning.Add(new Sprite(Pictures("bolt")[0]) { Order = Behind - 2, Blend = Blend.Additive });
+        // The strike lights the weapon too, a cold wash over the whole view that goes with the bolt.
+        lightning.AddChild("wash", new(0, -5)).Add(new Sprite(Effects.Glow[0]) { Order = Before - 1, Blend = Blend.Additive, Tint = Rgba.Hex(0xb8c8ff, 0.22f) }).Object.LocalScale = new(40);
         lightning.Add(new SoundSource());
         lightning.Add(new ClipPlayer()).Add(new Clip("strike").Of(lightning).From(opacity: 1).To(0.12f, opacity: 0.45f).To(0.2f, opacity: 0.85f).To(0.7f, opacity: 0, ease: Ease.Out));
         lightning.Add(new Lightning());
@@ -140,17 +146,29 @@ internal static class Weather
             Pull = new(0, -14),
             Colour = Rgba.Hex(0xd4e6f5, 0.9f),
         });
-        // A few stay a moment as beads of water, catch the light, and run off.
+        // A few stay a moment as beads of water, catch the light, and now and then one runs off down the metal.
         var beads = drops.Object.Parent!.Layer("beads", Before, new()
         {
-            Pictures = Pictures("flake"),
-            Field = new(0.3f, 0.02f),
-            Life = (0.8f, 1.8f),
-            Size = (0.08f, 0.17f),
-            Speed = (0, 0.05f),
-            Pull = new(0, -1.2f),
-            Colour = Rgba.Hex(0xeef6ff, 0.9f),
-            FadeIn = 0.05f,
+            Pictures = Pictures("bead"),
+            Field = new(0.3f, 0.08f),
+            Life = (1.2f, 2.4f),
+            Size = (0.26f, 0.42f),
+            Speed = (0, 0.04f),
+            Pull = new(0, -0.15f),
+            Colour = Rgba.White,
+            FadeIn = 0.04f,
+            FadeOut = 0.35f,
+        });
+        var runs = drops.Object.Parent!.Layer("runs", Before, new()
+        {
+            Pictures = Pictures("run"),
+            Streaks = true,
+            Life = (0.7f, 1.1f),
+            Size = (0.32f, 0.44f),
+            Speed = (0.15f, 0.3f),
+            Heading = (-100, -80),
+            Pull = new(0, -0.9f),
+            FadeIn = 0.1f,
             FadeOut = 0.4f,
         });
         Spread chance = (0, 1), across = (-8.5f, 8.5f);
@@ -159,8 +177,11 @@ internal static class Weather
             if (chance.Pick() > perFrame * Clock.Scale || Skyline.At(weapon, across.Pick(), reach: 0.2f) is not { } landing) return;
             (drops.Object.Position, drops.Object.Angle) = (new(landing, 0), 0);
             drops.Emit(5);
-            (beads.Object.Position, beads.Object.Angle) = (new(landing.X, landing.Y - 0.03f, 0), 0);
+            (beads.Object.Position, beads.Object.Angle) = (new(landing.X, landing.Y - 0.11f, 0), 0);
             beads.Emit(2);
+            if (chance.Pick() > 0.12f) return;
+            (runs.Object.Position, runs.Object.Angle) = (new(landing.X, landing.Y - 0.08f, 0), 0);
+            runs.Emit(1);
         }));
     }
 
