@@ -11,6 +11,9 @@ internal static class GunView
     public static void Build(ViewSwitch views, SceneObject settings, SceneObject media)
     {
         var controller = views.InitMain.AddChild("_init");
+        var lampLight = views.InitMain.AddChild("lamp_light");
+        var pool = lampLight.Add(new Sprite(Assets.Picture("ui/backdrop/pool")) { Order = -200 });
+        lampLight.Add(new Linkage(() => pool.Enabled = Scene.Get<Sprite>("Background").Picture is null));
         controller.Add(new swipe_detection());
 
         var pan = views.InitMain.AddChild("MasterParent_drag");
