@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The heavy gas pistol.</summary>
 public sealed class DesertSP() : WeaponDesign("Desert SP", "desert")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(1000, 507));
+    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(988, 507));
 
     protected override void Build(Bench w)
     {

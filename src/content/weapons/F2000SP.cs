@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The submarine bullpup with a steam wheel in its bow.</summary>
 public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(955, 510));
+    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(946, 510));
 
     protected override void Build(Bench w)
     {
@@ -24,7 +24,7 @@ public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
         rig.Safety(new(), turn: 30);
         rig.Muzzle(1684, 440, size: 1.1f);
         rig.Port(1384, 388, w.TakePicture("case"), w.TakePicture("round"));
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 70, Rise: 3.4f, Seconds: 0.42f) { Jump = 0.045f }, gripX: 620, gripY: 560);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 62, Rise: 3.4f, Seconds: 0.42f) { Jump = 0.045f }, gripX: 620, gripY: 560);
 
         // It ejects forwards, through the chute in its bow.
         foreach (string name in (string[])["Caure", "Meci"]) w[name].Get<Emitter>().Style = w[name].Get<Emitter>().Style with { Heading = (52, 68), Speed = (7, 9) };

@@ -9,7 +9,7 @@ public sealed class LauncherSP() : WeaponDesign("Launcher SP", "launcher-sp")
     {
         var kit = new ShotgunKit(w, LauncherSPSounds.Set, capacity: 1);
         var trigger = kit.Trigger(new() { Launcher = true, SemiAuto = true },
-            "launcher_recoil_sp", new(Back: 120, Rise: 6, Seconds: 0.8f) { Jump = 0.08f }, grip: new(550, 740));
+            "launcher_recoil_sp", new(Back: 116, Rise: 6, Seconds: 0.8f) { Jump = 0.08f }, grip: new(550, 440));
         trigger.rocket = kit.Projectile(speed: 13, Effects.Smoke(0.9f) with { Speed = (0, 1), Life = (0.5f, 1.1f) });
         trigger.helpPos1 = w.Local(w.Root, 1274, 720);
         kit.Handle(new() { Launcher = true, sacmara = true }, travel: 236, caption: "breech");

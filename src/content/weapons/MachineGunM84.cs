@@ -25,7 +25,7 @@ public sealed class MachineGunM84() : WeaponDesign("Machine Gun M84", "m84")
         });
         w.Clips("trigger", w.Clip("trigger_back", "trigger").From(turn: 0).To(0.06f, turn: 18, ease: Ease.Out), w.Clip("trigger_idle", "trigger").To(0.1f, turn: 0));
         w.Touch("trigger", 600, 505, 140, 95);
-        w.Recoil(trigger.RecoilClip.Clip, new(Back: 46, Rise: 1.3f, Seconds: 0.4f) { Jump = 0.07f }, gripX: 300, gripY: 480);
+        w.Recoil(trigger.RecoilClip.Clip, new(Back: 35, Rise: 1.3f, Seconds: 0.4f) { Jump = 0.07f }, gripX: 300, gripY: 300);
 
         Controls(w);
         Cover(w);

@@ -25,21 +25,18 @@ internal sealed class FitWatch(Playthrough game)
     /// <summary>Whether the start of the next steps is looked at frame by frame; else only where each step has come to rest.</summary>
     public bool Closely { get; set; }
 
-    /// <summary>Whether the buttons themselves are kept clear through a kick as well, not only the edges.</summary>
-    public bool ButtonsThroughTheKick { get; set; }
-
     public void Look(string step, int frame)
     {
         if (frame == Drills.StepFrames) Check($"where '{step}' left it");
         else if (Closely && frame < KickFrames) Check($"{frame} frames into '{step}'", kicking: true);
     }
 
-    /// <summary>A kick may pass under a button for the moment that it lasts, but never off the screen.</summary>
+    /// <summary>A kick may pass within the margin of a button for the moment that it lasts, but never under it nor off the screen.</summary>
     public void Check(string when, bool kicking = false)
     {
         if (Faults.Count > 0) return;
         var weapon = WeaponDrawables(withSpawned: !Closely).ToList();
-        var keepOut = KeepOut(withButtons: !kicking || ButtonsThroughTheKick, buttonMargin: kicking ? 0 : Margin);
+        var keepOut = KeepOut(buttonMargin: kicking ? 0 : Margin);
         // Each picture's turned rectangle holds all it draws, so when none of them meets a zone there is nothing to draw.
         if (weapon.All(drawable => drawable is Sprite sprite && (sprite.Picture is not { } picture || keepOut.All(zone => !Overlaps(Corners(picture.Bounds, drawable.Object.ScreenMatrix), zone))))) return;
         using var picture = Alone(weapon);
@@ -54,11 +51,11 @@ internal sealed class FitWatch(Playthrough game)
     }
 
     /// <summary>The edges of the screen and the buttons, with the margin, in screen pixels from the bottom left.</summary>
-    private static List<Box> KeepOut(bool withButtons, int buttonMargin)
+    private static List<Box> KeepOut(int buttonMargin)
     {
         var (width, height) = (Screen.Width, Screen.Height);
         List<Box> zones = [new(new(0, 0), new(width, Margin)), new(new(0, height - Margin), new(width, height)), new(new(0, 0), new(Margin, height)), new(new(width - Margin, 0), new(width, height))];
-        foreach (var button in Scene.Get("panel_gun_menu").Children.Where(child => withButtons && child.IsActive && child.Find<UiBox>() is { TakesPointer: true }))
+        foreach (var button in Scene.Get("panel_gun_menu").Children.Where(child => child.IsActive && child.Find<UiBox>() is { TakesPointer: true }))
         {
             var box = button.Get<UiBox>().Shape.Through(button.ScreenMatrix);
             zones.Add(new(box.Min - new Vector2(buttonMargin), box.Max + new Vector2(buttonMargin)));

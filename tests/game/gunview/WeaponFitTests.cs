@@ -44,7 +44,7 @@ public class WeaponFitTests
         Assert.True(watch.Faults.Count == 0, string.Join("; ", watch.Faults));
     }
 
-    /// <summary>The long musket is bound by the width between the buttons at 4:3, so it is held to them through its kick too.</summary>
+    /// <summary>The long musket is bound by the width between the buttons at 4:3, so it is followed through its tilt, pour and build too.</summary>
     [Theory]
     [InlineData(1024, 768, false)]
     [InlineData(1024, 768, true)]
@@ -56,7 +56,7 @@ public class WeaponFitTests
         using var game = new Playthrough { ScreenSize = (width, height) };
         if (mirrored) game.Lines("setting 3 on");
         game.Open("Flintlock SP");
-        var watch = new FitWatch(game) { ButtonsThroughTheKick = true };
+        var watch = new FitWatch(game);
         game.Lines("button 2\nwait 0.6");
         watch.Check("tilted");
         game.Lines("button 8\nwait 2.5");
