@@ -11,6 +11,9 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     }
 
     private Particle[] particles = [];
+
+    /// <summary>Each living particle's pose in this frame's drawing, worked out once for both passes.</summary>
+    private Matrix3x2[] poses = [];
     private float remaining;
     private float owed;
 
@@ -51,7 +54,11 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     public void Emit(int count)
     {
         if (count <= 0 || !Object.IsActive) return;
-        if (particles.Length < Style.Most) Array.Resize(ref particles, Style.Most);
+        if (particles.Length < Style.Most)
+        {
+            Array.Resize(ref particles, Style.Most);
+            Array.Resize(ref poses, Style.Most);
+        }
         var space = Style.Attached ? Matrix3x2.Identity : Object.WorldMatrix;
         for (int i = 0; i < count; i++, Emitted++) particles[Alive < particles.Length ? Alive++ : Oldest()] = Born(space);
     }
@@ -95,14 +102,18 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
         float widest = 0;
-        foreach (ref readonly var particle in particles.AsSpan(0, Alive))
-            widest = MathF.Max(widest, particle.Picture.Bounds.Size.X * (Pose(particle, placement) * painter.ToOutput).Stretch());
-        foreach (ref readonly var particle in particles.AsSpan(0, Alive))
+        for (int i = 0; i < Alive; i++)
         {
+            poses[i] = Pose(particles[i], placement);
+            widest = MathF.Max(widest, particles[i].Picture.Bounds.Size.X * (poses[i] * painter.ToOutput).Stretch());
+        }
+        for (int i = 0; i < Alive; i++)
+        {
+            ref readonly var particle = ref particles[i];
             float t = MathF.Min(particle.Age / particle.Life, 1);
             var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
             var picture = particle.Picture;
-            painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, Pose(particle, placement), colour.Faded(Presence(t)), Style.Blend);
+            painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, poses[i], colour.Faded(Presence(t)), Style.Blend);
         }
     }
 
