@@ -62,6 +62,49 @@ public class EveryWeaponHandlingTests
         }
     }
 
+    /// <summary>Every swipe-driven part, made ready, swiped at a slant of 25 degrees each way: each slant does just what a
+    /// straight swipe along its nearer axis does, in either view.</summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void OneSwipeMovesALeverOnce(string weapon)
+    {
+        foreach (string view in new[] { "", "setting 3 on" })
+        {
+            var slanted = ReactionsToSwipes(weapon, view, slant: 25);
+            var straight = ReactionsToSwipes(weapon, view, slant: 0);
+            var unlike = slanted.Zip(straight).FirstOrDefault(pair => pair.First != pair.Second);
+            Assert.True(unlike == default, $"{weapon}{(view == "" ? "" : " mirrored")}: {unlike.First} where a straight swipe gives {unlike.Second}");
+        }
+    }
+
+    private static readonly Type[] SwipedParts = [typeof(SafetyLever), typeof(swipeLockShotgun), typeof(pozoviKocnicu), typeof(HingedPart), typeof(sp_clip_button)];
+
+    /// <summary>The sounds and clips of each swipe, in turn, on every swipe-driven part: each way round the clock, that many
+    /// degrees off an axis.</summary>
+    private static List<string> ReactionsToSwipes(string weapon, string setUp, int slant)
+    {
+        using var game = new Playthrough();
+        game.Lines(setUp);
+        game.Open(weapon);
+        game.MakeReady(weapon);
+        List<string> reactions = [];
+        var parts = Scene.Get("MasterParent").SelfAndBelow().SelectMany(part => part.Components).Where(part => SwipedParts.Any(kind => kind.IsInstanceOfType(part)));
+        foreach (var part in parts.ToList())
+        {
+            foreach (int axis in new[] { 0, 90, 180, 270 })
+            {
+                foreach (int off in new[] { slant, -slant })
+                {
+                    if (!part.Object.IsActive || Finger.PointOn(part.Object) is null) continue;
+                    var way = Maths.Direction(axis + off) * 150;
+                    game.Mark();
+                    game.Lines(FormattableString.Invariant($"swipe {part.Object.Name} {way.X:0} {way.Y:0}\nwait 2.5"));
+                    reactions.Add($"{part.Object.Name} towards {axis}: {string.Join(" ", game.Since.Sounds.Select(sound => $"{sound.Key.Name}x{sound.Value}").Order())} {string.Join(" ", game.Since.Clips.Keys.Order())}");
+                }
+            }
+        }
+        return reactions;
+    }
+
     private static List<float> TiltsThroughTheDrill(string weapon, string setUp)
     {
         using var game = new Playthrough();

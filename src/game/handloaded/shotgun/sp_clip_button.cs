@@ -68,8 +68,8 @@ public sealed class sp_clip_button : WeaponPart
             OnClick = false;
             return;
         }
-        var swipe = Swipe.From(touchPoint);
-        bool closes = swipe.IsUp(0.85f) || swipe.IsLeft(), opens = swipe.IsDown(0.85f) || swipe.IsRight();
+        var way = Swipe.From(touchPoint).Along(up: 0.85f, down: 0.85f);
+        bool closes = way is Way.Up or Way.Left, opens = way is Way.Down or Way.Right;
         if (sp_clip ? closes : opens) Play(cant);
         else if (closes && !IsBusy) SarzerGore();
         else if (opens && !IsBusy) SarzerDole(blocks: true);
