@@ -224,10 +224,10 @@ public class RevolverTests
         Scene.Get("trigger").Add(new SW_629_eff());
         game.Lines("tap trigger\nwait 0.3\nexpect shots 2");
 
-        // The motor's run-down, for a clip to call: only on a closed cylinder with rounds in it.
+        // The motor's run-down, for a clip to call: only on a closed cylinder with rounds in it. A gear at rest stays at rest.
         game.Lines("mark\nset _rotateRev.called false");
         Scene.Send("trigger", "Uspori");
-        game.Lines("expect _rotateRev.mnozilac 3.1\nexpect _rotateRev.animReady false\nexpect _rotateRev.called true\nexpect clip gaugeOff 1");
+        game.Lines("expect _rotateRev.mnozilac 1\nexpect _rotateRev.animReady false\nexpect _rotateRev.called true\nexpect clip gaugeOff 1");
         game.Lines("button 3\nwait 0.3\nmark\nset _rotateRev.called false");
         Scene.Send("trigger", "Uspori");
         game.Lines("expect _rotateRev.called false\nexpect clip gaugeOff 0\nbutton 3\nwait 0.3");
