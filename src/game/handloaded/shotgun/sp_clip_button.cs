@@ -19,6 +19,9 @@ public sealed class sp_clip_button : WeaponPart
 
     public Sound? clip_in, clip_out, cant;
 
+    /// <summary>The advert rule of the weapon that the gate is on: each weapon keeps its own shot counter and threshold.</summary>
+    public Action AskForAdvert = shotguntrigger.CheckAdvert;
+
     /// <summary>A move is under way, and blocks the next.</summary>
     private bool animRun;
 
@@ -92,7 +95,7 @@ public sealed class sp_clip_button : WeaponPart
         (animRun, isClosing) = (blocks, false);
         After(MoveSeconds, () => Arrive(closed: false));
         Clips.Play("gateDown", from: 0, speed: 1);
-        shotguntrigger.CheckAdvert();
+        AskForAdvert();
         Play(clip_out);
         Log.Info("   SarzerDole je  odradjen");
         Scene.Find("ShakePhone(Clone)")?.Destroy();
