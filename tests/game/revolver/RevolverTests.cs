@@ -129,6 +129,20 @@ public class RevolverTests
         game.Lines("expect shots 5");
     }
 
+    [Theory]
+    [InlineData("button 5", "")]
+    [InlineData("drag metakdummy cev", "")]
+    [InlineData("drag metakdummy cev", "setting 3 on")]
+    public void AFullFiveChamberCylinderRefusesASixthCartridgeAloud(string load, string view)
+    {
+        using var game = new Playthrough();
+        game.Lines($"{view}\nalter guncontrol.bulletnumberInt 5\nopen \"Revolver SP\"\nbutton 3");
+        for (int round = 0; round < 5; round++) game.Lines("button 5\nwait 1.3");
+        game.Lines($"expect text txt_bullets_num \"5/5\"\nmark\n{load}\nwait 1.3");
+        game.Lines("expect clip metakload 0\nexpect clip metakloadShort 0\nexpect guncontrol.metakint 5");
+        Assert.Equal(1, game.Since.Sounds.GetValueOrDefault(Scene.Get<DragObjRev>("metakdummy").PatronOff!));
+    }
+
     [Fact]
     public void FiveChambersLoadFireAndEmptyAtTheGate() => Play.Lines("""
         alter guncontrol.bulletnumberInt 5
