@@ -30,8 +30,8 @@ public class EveryWeaponHandlingTests
         Assert.True(faults.Count == 0, $"{weapon} fired and clicked on one press: {string.Join(", ", faults)}");
     }
 
-    /// <summary>Once the drill has closed every action, and again once the shot has settled, the weapon is level. (An action
-    /// left open may hold its tilt until it is closed.)</summary>
+    /// <summary>Once the drill has made the weapon ready, once the shot has settled, and a few seconds after random handling by
+    /// finger and button has let go, the weapon is level.</summary>
     [Theory, MemberData(nameof(Weapons))]
     public void EveryKickEndsLevel(string weapon)
     {
@@ -45,6 +45,8 @@ public class EveryWeaponHandlingTests
             if (!IsLevel()) faults.Add($"{(mirrored ? "mirrored, " : "")}made ready: {HolderAngle:0.###}");
             game.Fire(weapon);
             if (!IsLevel()) faults.Add($"{(mirrored ? "mirrored, " : "")}fired: {HolderAngle:0.###}");
+            game.Lines("monkey 30\nup\nwait 4");
+            if (!IsLevel()) faults.Add($"{(mirrored ? "mirrored, " : "")}after random handling: {HolderAngle:0.###}");
         }
         Assert.True(faults.Count == 0, $"{weapon} was left tilted: {string.Join("; ", faults)}");
     }

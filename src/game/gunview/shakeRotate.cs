@@ -19,8 +19,8 @@ public sealed class shakeRotate : Component
     /// <summary>Degrees from level that look level, where the holder is put exactly level.</summary>
     private const float NearlyLevel = 0.01f;
 
-    /// <summary>Game seconds for which a tilt is held with no step renewing it, before the weapon comes back level by itself:
-    /// a stroke that leaves the action open or shut gives no return of its own.</summary>
+    /// <summary>Game seconds for which a tilt is held, once no finger is down and no step has renewed it, before the weapon
+    /// comes back level by itself: a stroke that leaves an action open or shut gives no return of its own.</summary>
     private const float HeldSeconds = 1.5f;
 
     public SceneObject? init;
@@ -66,6 +66,8 @@ public sealed class shakeRotate : Component
             init = Scene.Find("_init");
             return;
         }
+        // A finger that holds a part holds its tilt.
+        if (Input.FingerIsDown) kickedAt = Clock.Time;
         bool over = endsLevel || Clock.Time - kickedAt > HeldSeconds;
         float goal = over ? 0 : rotate;
         float factor = slowMotion ? SlowFactor : rotateFloat;
