@@ -166,8 +166,8 @@ public sealed class ProgramTests : IDisposable
         var (status, _, errors) = program.Close();
 
         Assert.Equal(0, status);
-        Assert.Contains(errors, line => line.Contains("store.json") && line.Contains("set aside"));
-        Assert.Contains(errors, line => line.Contains("setting") && line.Contains("set aside"));
+        Assert.Contains(errors, line => line.Contains(StorePath + ".damaged-1"));
+        Assert.Contains(errors, line => line.Contains("settings.json") && line.Contains("goes without"));
         Assert.Equal(store, File.ReadAllBytes(StorePath + ".damaged-1"));
         Assert.NotEmpty(new StoreFile(StorePath, Assert.Fail).Read());
     }
