@@ -129,6 +129,20 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData("--fullscreen", "the window cannot be made full screen")]
+    [InlineData("--set=consol=on", "--set consol: no setting has that name")]
+    public void AnOptionThatCannotBeFollowedIsWarnedOfInOneLineAndTheGamePlaysOn(string option, string warning)
+    {
+        // With no window manager, nothing answers a wish for the whole display.
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new(UnseenAndMute) { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = null }, option);
+        program.UntilLogged("The first picture is up.");
+        var (status, _, errors) = program.Close();
+        Assert.Equal(0, status);
+        Assert.Contains(warning, Assert.Single(errors));
+    }
+
     [Fact]
     public void HelpListsTheOptions()
     {

@@ -18,10 +18,10 @@ public sealed class Download
     private readonly CancellationTokenSource calledOff = new();
     private readonly Task work;
 
-    private Download(string address, bool picture, int mostBytes)
+    private Download(string address, bool picture, int mostBytes, Vector2? fitWithin = null)
     {
         var runEnds = run.Token;
-        work = Task.Run(() => Fetch(address, picture, mostBytes, runEnds));
+        work = Task.Run(() => Fetch(address, picture, mostBytes, fitWithin, runEnds));
         Running.Add(this);
     }
 
@@ -42,8 +42,9 @@ public sealed class Download
 
     public static Download Begin(string address, int mostBytes = MostBytes) => new(address, picture: false, mostBytes);
 
-    /// <summary>A download that fails unless the answer is a picture.</summary>
-    public static Download BeginPicture(string address, int mostBytes = MostBytes) => new(address, picture: true, mostBytes);
+    /// <summary>A download that fails unless the answer is a picture, which is decoded here, off the frame's thread.</summary>
+    /// <param name="fitWithin">The pixels that the picture is shown at, at most: a larger one is made smaller here too.</param>
+    public static Download BeginPicture(string address, int mostBytes = MostBytes, Vector2? fitWithin = null) => new(address, picture: true, mostBytes, fitWithin);
 
     /// <summary>Ends it in failure at once, as when the player leaves the screen that waits for it.</summary>
     public void Cancel() => calledOff.Cancel();
@@ -66,7 +67,7 @@ public sealed class Download
 
     internal static void DeliverFinished() => Running.RemoveAll(static download => download.IsDone = download.work.IsCompleted);
 
-    private async Task Fetch(string address, bool picture, int mostBytes, CancellationToken runEnds)
+    private async Task Fetch(string address, bool picture, int mostBytes, Vector2? fitWithin, CancellationToken runEnds)
     {
         try
         {
@@ -74,7 +75,7 @@ public sealed class Download
             using var slow = CancellationTokenSource.CreateLinkedTokenSource(ends.Token);
             slow.CancelAfter(Patience);
             Bytes = await Read(new Uri(address), mostBytes, slow);
-            if (picture) Bitmap = Picture.Decode(Bytes) ?? throw new InvalidDataException("The answer is not a picture.");
+            if (picture) Bitmap = Picture.Decode(Bytes, fitWithin: fitWithin) ?? throw new InvalidDataException("The answer is not a picture.");
         }
         catch (Exception fault)
         {
