@@ -28,7 +28,7 @@ public sealed class Profile : IDisposable
             string why = claim is null && File.Exists(Path.Combine(folder, "profile.lock")) && fault.Message.Contains("being used")
                 ? "another copy of the game is using it"
                 : SafeFile.Reason(fault);
-            Report($"The profile folder {Path.GetFullPath(folder)} cannot be used ({why}), so nothing will be saved in this run.");
+            Report($"The profile folder {Path.GetFullPath(folder)} cannot be written to ({why}), so nothing will be saved in this run.");
         }
         Store = new(Path.Combine(folder, "store.json"), Report) { IsReadOnly = log is null };
         DataFolder = log is null ? Directory.CreateTempSubdirectory("brasslock-").FullName : Path.Combine(folder, "data");

@@ -12,7 +12,8 @@ public static class SafeFile
     public static string Reason(Exception fault) => fault switch
     {
         IOException when fault.HResult == DiskFull || fault.Message.Contains("No space left", StringComparison.OrdinalIgnoreCase) => "the disk is full",
-        UnauthorizedAccessException or IOException when fault.Message.Contains("Read-only", StringComparison.OrdinalIgnoreCase) => "the folder may not be written",
+        _ when fault.Message.Contains("Read-only", StringComparison.OrdinalIgnoreCase) => "it is read-only",
+        UnauthorizedAccessException => "it may not be written to",
         _ => fault.Message.TrimEnd('.'),
     };
 

@@ -101,7 +101,7 @@ public sealed class StoreFile(string path, Action<string> report)
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))
         {
-            if (!failed) report($"Progress cannot be saved: {SafeFile.Reason(fault)}. The game plays on, and tries again at the next change.");
+            if (!failed) report($"Progress cannot be saved in {path}: {SafeFile.Reason(fault)}. The game plays on, and tries again at the next change.");
             failed = true;
         }
     }
