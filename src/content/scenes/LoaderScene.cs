@@ -24,7 +24,7 @@ internal static class LoaderScene
         label.Place("word", Spot.Centre(88, 0, 200, 24)).Title(16, Alignment.Left).Says("loading");
         var before = label.Place("beforeLoadingText", Spot.Centre(-113, 0, 200, 24)).Title(16, Alignment.Right);
 
-        Scene.Create("Loader").Add(new LevelAsyncLoading
+        var loader = Scene.Create("Loader").Add(new LevelAsyncLoading
         {
             splash = splash,
             loadingBar = bar,
@@ -32,6 +32,8 @@ internal static class LoaderScene
             loadingTextObj = label,
             weaponRenderers = RangeGun.Renderers,
         });
+        var back = layer.RoundButton("btn_back_loader", Spot.TopLeft(30, -30, 42, 42), Ui.Icon("back"), loader.Leave).Object;
+        layer.Add(new Linkage(() => back.SetActive(loader.CanLeave)));
     }
 
     private static void Lasting(Component state)
