@@ -16,6 +16,7 @@ foreach (var screen in (ReadOnlySpan<(int Width, int Height)>)[(1280, 720), (192
 {
     using var window = Window.TryOpen(screen.Width, screen.Height, out string problem) ?? throw new InvalidOperationException(problem);
     window.WaitsForDisplay = false;
+    Console.WriteLine($"renderer {window.RendererName}");
     var painter = new Painter(window);
     var floor = Floor.Measure(window, painter, screen, frames);
     string size = $"{screen.Height}p";
