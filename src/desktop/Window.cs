@@ -19,6 +19,9 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
+    /// <summary>Which of SDL's renderers draws: a GL one where the system has GL, else the software one.</summary>
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
