@@ -6,7 +6,7 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
     private const float Open = 22, Swing = 0.5f;
 
     protected override string RootName => "BreakGun";
-    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(914, 504));
+    protected override (float Scale, Vector2 Centre) Framing => (0.9f, new(945, 504));
 
     protected override void Build(Bench w)
     {
