@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The pump gun built like a cathedral organ.</summary>
 public sealed class SpasSP() : WeaponDesign("SPAS SP", "spas-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(962, 485));
+    protected override (float Scale, Vector2 Centre) Framing => (0.94f, new(990, 485));
 
     protected override void Build(Bench w)
     {

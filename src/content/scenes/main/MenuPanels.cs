@@ -59,10 +59,14 @@ internal static class MenuPanels
             board.TextButton(name, Spot.Centre(0, -54 * row, 290, 44), key, action, bright: row == 0).Object;
     }
 
-    /// <summary>The media panel has the view's own controls in the gun view, and the web pages in the menu.</summary>
+    /// <summary>
+    /// The media panel has the view's own controls in the gun view, and the web pages in the menu. Each is titled as the
+    /// button that opens it: VIEW in the gun view, SHARE in the menu.
+    /// </summary>
     public static SceneObject Media(SceneObject layer, DeviceCamera camera)
     {
         var board = layer.Dialog("PanelMediaMenu", "media", 330, 270, () => layer.Child("PanelMediaMenu").SetActive(false));
+        var title = board.Child("PanelMediaMenu_title").Child("PanelMediaMenu_title_text").Get<tx_LOC>();
         var pages = board.Fill("pages");
         (string Key, Action Open)[] links =
             [("rate", () => Menu.rate_Adroid()), ("share", () => Menu.share_Adroid()), ("like", Game.Offers.Like), ("more_games", () => Menu.MoreGames())];
@@ -81,6 +85,10 @@ internal static class MenuPanels
         {
             pages.SetActive(start_init.menuScene);
             view.SetActive(!start_init.menuScene);
+            string key = start_init.menuScene ? "share" : "view";
+            if (title.STRING == key) return;
+            title.STRING = key;
+            title.Object.Get<Label>().Text = TextManager.GetText(key);
         }));
         return board.Parent;
     }

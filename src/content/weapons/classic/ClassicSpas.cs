@@ -5,7 +5,7 @@ public sealed class ClassicSpas() : WeaponDesign("Spas", "classic/spas")
 {
     public override (int Place, int[] Buttons)? Extra => (12, [1, 2, 5]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(965, 530));
+    protected override (float Scale, Vector2 Centre) Framing => (0.92f, new(995, 530));
 
     protected override void Build(Bench w)
     {
