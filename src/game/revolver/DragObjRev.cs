@@ -59,7 +59,7 @@ public sealed class DragObjRev : LoadableItem
 
     protected override void FingerDown()
     {
-        (prstDole, Speaker.Pitch) = (true, 1);
+        prstDole = true;
         Play(pickingBullet);
     }
 
@@ -124,7 +124,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void NeIdeAnim()
     {
-        SoundRefusal(pitch: single ? 1.25f : 0.8f);
+        SoundRefusal(single ? 1.25f : 0.8f);
         MousePress = false;
         if (!animRun) ReturnToSpawn();
     }
@@ -133,8 +133,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void SoundRefusal(float pitch)
     {
-        Speaker.Pitch = pitch;
-        Play(PatronOff);
+        Play(PatronOff?.At(pitch));
         Log.Info("PROSAO ZVUK NeIdeAnim");
     }
 }
