@@ -8,8 +8,11 @@ public static class Mixer
     private const int MostVoices = 64;
     private const int Block = 256;
 
+    /// <summary>The limiter's: no sample goes above it.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
     /// <summary>The whole mix sits this far under full scale, so that the limiter seldom has work.</summary>
-    private const float Headroom = 0.7f;
+    private const float Headroom = 0.6f;
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
