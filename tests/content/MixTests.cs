@@ -59,4 +59,48 @@ public class MixTests
         }
         return longest;
     }
+
+    public static TheoryData<string> Weapons => EveryWeaponTests.Weapons;
+
+    /// <summary>Each step of the drill, as heard, lies 8 to 14 dB under the shot that ends it, both measured as the loudest 10 ms.</summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void HandlingSitsUnderTheShot(string weapon)
+    {
+        var ends = new List<(string Step, int At)>();
+        using var game = new Playthrough { Records = true };
+        game.Open(weapon);
+        game.Mark();
+        game.MakeReady(weapon, End);
+        game.Fire(weapon, End);
+        float[] heard = [.. game.Since.Recording];
+        var steps = ends.Select((end, i) => (end.Step, Level: LoudestTenMs(heard, i > 0 ? ends[i - 1].At : 0, end.At))).ToList();
+        float shot = steps[^1].Level;
+        string seen = string.Join(", ", steps.SkipLast(1).Select(step => $"{step.Step} {shot - step.Level:0.0}"));
+        Assert.True(steps.SkipLast(1).All(step => shot - step.Level is >= 8 and <= 14), $"{weapon}, dB under the shot: {seen}");
+
+        void End(string step, int frame)
+        {
+            if (frame == Drills.StepFrames) ends.Add((step, game.Since.Recording.Count));
+        }
+    }
+
+    /// <summary>The loudest 10 ms of what left the mixer between two points, in decibels, left and right together.</summary>
+    private static float LoudestTenMs(float[] stereo, int from, int to)
+    {
+        const int width = Sound.SampleRate / 100;
+        double sum = 0, loudest = 0;
+        for (int i = from / 2, j = from / 2; i < to / 2; i++)
+        {
+            float mid = 0.5f * (stereo[2 * i] + stereo[2 * i + 1]);
+            sum += mid * mid;
+            if (i - j >= width)
+            {
+                float old = 0.5f * (stereo[2 * j] + stereo[2 * j + 1]);
+                sum -= old * old;
+                j++;
+            }
+            loudest = Math.Max(loudest, sum / width);
+        }
+        return 10 * MathF.Log10((float)loudest + 1e-12f);
+    }
 }
