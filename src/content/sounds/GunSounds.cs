@@ -41,7 +41,7 @@ public class GunSounds(string gun, float pitch, Func<Synth, Signal> shot)
     /// <summary>A dull double knock, unlike any move that works.</summary>
     public Sound Refusal { get; } = Part(gun, "refusal", Level.Click, s => s.Mechanism(pitch, [new(0, 0.6f, 0.5f), new(0.07f, 0.4f, 0.45f)]).LowPass(2200));
 
-    public Sound Cock { get; } = Part(gun, "cock", Level.Click + 2,
+    public Sound Cock { get; } = Part(gun, "cock", Level.Click,
         s => s.Movement(pitch, [new(0, 1, 1.3f), new(0.06f, 0.9f, 1.05f), new(0.13f, 0.4f, 1.45f), new(0.2f, 0.15f, 1.2f)], (0, 0.05f)));
 
     public Sound CaseFalls { get; } = Part(gun, "case", Level.Faint, s => s.Brass(6, 5400 * MathF.Sqrt(pitch)));

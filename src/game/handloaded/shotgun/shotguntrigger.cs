@@ -46,7 +46,7 @@ public sealed partial class shotguntrigger : BuildTrigger
     {
         if (lockFree) swipeHoriz.locked = false;
         ResumeBuild();
-        CheckPitch();
+        SlowsTo();
         After(0.05f, ResumeGear);
     }
 

@@ -43,6 +43,7 @@ public sealed partial class gatlingtrigger : BuildTrigger
 
     protected override void Activated()
     {
+        SlowsTo(0.45f);
         After(0.05f, ResumeMotor);
         ResumeBuild();
         // The settings may have cut short the wait for a fresh belt.
@@ -54,7 +55,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
         (P, opalio_cekaj, pozZvukCaure) = (0, false, true);
         Show("Caura", false);
         DrawBelt();
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         buildOnOff();
     }
 
@@ -82,9 +82,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
 
     private void ResumeMotor()
     {
-        Scene.Send("_init", "slowdown");
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
         if (!IsFed) return;
         if (gizmo_MG.OnceReloaded)
         {
