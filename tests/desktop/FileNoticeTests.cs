@@ -37,4 +37,16 @@ public sealed class FileNoticeTests : IDisposable
         Assert.Equal(0, Scene.Get("FileNotice").Opacity);
         Assert.Single(game.Since.LogLines, line => line.StartsWith("Notice:"));
     }
+
+    [Theory]
+    [InlineData("open \"Desert SP\"")]
+    [InlineData("range")]
+    public void TroubleDuringPlayIsShownAtOnce(string where)
+    {
+        game.Lines(where);
+        FileNotice.Tell("Progress cannot be saved in store.json: the disk is full.");
+        game.Wait(0.5f);
+        Assert.Equal("Progress cannot be saved in store.json: the disk is full.", Scene.Get<Label>("txt_file_notice").Text);
+        Assert.Equal(1, Scene.Get("FileNotice").Opacity);
+    }
 }

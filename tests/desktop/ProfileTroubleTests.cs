@@ -48,6 +48,7 @@ public sealed class ProfileTroubleTests : IDisposable
         program.Until(() => Near(display, ButtonArea, menu) && Mean(display, NoticeArea) < menu[NoticeArea] - 25, "the notice", () => display.Click(continueAt));
         program.Until(() => Near(display, NoticeArea, menu), "the notice to go");
         Assert.False(program.HasExited);
+        if (trouble == "bad entry") Assert.Contains("left out: totalStarts", program.Log);
         var (status, _, errors) = program.Close();
 
         Assert.Equal(0, status);

@@ -1,11 +1,10 @@
 namespace Brasslock.Game;
 
-// The range's pictures and level list: download, cache, reload and wipe.
+// The range's pictures: download, cache, reload and wipe.
 public sealed partial class LevelAsyncLoading
 {
     private const string Pass = "pass";
     private const float FillPerPicture = 0.04347826f;
-    private const int MostListBytes = 1 << 20;
 
     private readonly (string Name, string Address)[] weaponGrahphicsURLS = [.. RangeHosts.Pictures.Select((row, i) => (row.Name, RangeHosts.AddressOf(i)))];
     private string imgName = "", imgUrl = "";
@@ -83,36 +82,6 @@ public sealed partial class LevelAsyncLoading
         Store.Set("ImagesDownloaded", 1);
         Store.Save();
         GameModeSelection.imagesLoaded = true;
-    }
-
-    private void AwaitLevelList()
-    {
-        (waitForXML, xmlDownloaded) = (true, false);
-        Begin(DownloadXML());
-    }
-
-    /// <summary>A list that cannot be had leaves the stored one in play, if it can be read, and is tried again at the next visit.</summary>
-    private IEnumerable<Wait> DownloadXML()
-    {
-        var request = Track(Download.Begin(RangeHosts.LevelListAddress, MostListBytes));
-        foreach (var wait in request.UntilDone()) yield return wait;
-        string? trouble = request.Error ?? (LevelList.Read(request.Text) is null ? "It cannot be read." : null);
-        if (trouble is null)
-        {
-            Store.Set("levelsxml", request.Text);
-            Store.Set("LastDayOfTheDownload", DayOfTheMonth);
-        }
-        else if (LevelList.Read(Store.GetText("levelsxml")) is not null)
-        {
-            Log.Warning($"The level list could not be refreshed, so the stored one is played: {trouble}");
-        }
-        else
-        {
-            Fail($"The level list: {trouble}");
-        }
-        Store.Save();
-        GameModeSelection.ParseXML();
-        xmlDownloaded = true;
     }
 
     private IEnumerable<Wait> WipeIfAsked()

@@ -85,20 +85,6 @@ public sealed partial class LevelAsyncLoading : Component
         }
     }
 
-    private void RefreshLevelList()
-    {
-        if (Host.Current.Reachability == Reachability.None) return;
-        if (Store.GetInt("xmlUpdated") == 0)
-        {
-            Log.Info("QQQQ UPDATE");
-            AwaitLevelList();
-            Store.Set("xmlUpdated", 1);
-        }
-        if (Store.GetText("LastDayOfTheDownload") == DayOfTheMonth) return;
-        Log.Info("its todaaaay");
-        AwaitLevelList();
-    }
-
     private Download Track(Download request)
     {
         requests.Add(request);
