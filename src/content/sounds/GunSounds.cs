@@ -32,7 +32,7 @@ public class GunSounds(string gun, float pitch, Func<Synth, Signal> shot)
         s => s.Movement(pitch, [new(0, 1, 0.7f), new(0.045f, 0.6f, 1.25f), new(0.1f, 0.35f, 1.6f), new(0.22f, 0.28f, 1.05f)], (0, 0.05f)));
 
     /// <summary>The catch, the magazine sliding out of its well, leaving it at 0.2 s, and its rounds shifting.</summary>
-    public Sound MagazineOut { get; } = Part(gun, "magazine-out", Level.Handling - 2,
+    public Sound MagazineOut { get; } = Part(gun, "magazine-out", Level.Handling - 1,
         s => s.Movement(pitch, [new(0, 1, 1.3f), new(0.05f, 0.4f, 0.9f), new(0.2f, 0.45f, 1.1f), new(0.27f, 0.25f, 1.7f)], (0.04f, 0.16f)));
 
     public Sound SafetyOn { get; } = Part(gun, "safety-on", Level.Click, s => Lever(s, pitch, 1.5f, 1.15f));

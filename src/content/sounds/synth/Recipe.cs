@@ -49,8 +49,8 @@ public sealed class Recipe : Sound
 public static class Level
 {
     public const float Shot = 0;
-    public const float Slam = -10.5f;
-    public const float Handling = -11.5f;
+    public const float Slam = -11.5f;
+    public const float Handling = -12;
     public const float Click = -12.5f;
     public const float Faint = -24;
     public const float Motor = -30;
