@@ -7,6 +7,32 @@ public class RevolverTests
     /// <summary>Loads a few rounds first, so that the random handling has something to fire and throw out.</summary>
     private const string GateHalfLoaded = "button 3\ntap Oroz\nbutton 5\nwait 1.4\ntap barel3d\nbutton 5\nwait 1.4";
 
+    /// <summary>The swung-out cylinder goes back in a swing that the eye can follow, as long as the one that took it out.</summary>
+    [Theory]
+    [InlineData("btn_gun_meny_3")]
+    [InlineData("barel3d")]
+    public void TheCylinderSwingsInAsItSwingsOut(string closer)
+    {
+        using var game = new Playthrough();
+        game.Open("Revolver SP");
+        var cylinder = Scene.Get("chamber");
+        int Moving(string pressed)
+        {
+            game.Lines($"down {pressed}");
+            int frames = 0;
+            for (float last = float.NaN; frames < 60 && cylinder.LocalPosition.Y != last; frames++)
+            {
+                last = cylinder.LocalPosition.Y;
+                game.Frames();
+            }
+            game.Lines("up\nwait 0.5");
+            return frames;
+        }
+        int outward = Moving("btn_gun_meny_3");
+        int inward = Moving(closer);
+        Assert.InRange(inward, outward - 1, outward + 1);
+    }
+
     [Theory]
     [InlineData("Revolver SP", 6, 1), InlineData("Revolver SP", 6, 2), InlineData("Revolver SP", 6, 3), InlineData("Revolver SP", 5, 4)]
     [InlineData("Gate Revolver", 6, 1), InlineData("Gate Revolver", 6, 2), InlineData("Gate Revolver", 6, 3), InlineData("Gate Revolver", 5, 4)]

@@ -100,9 +100,10 @@ internal static class MenuPanels
         flash.Add(new UiImage { Tint = Rgba.Hex(0xfff0d8), Blend = Blend.Additive });
         flash.Add(new ClipPlayer()).Add(new Clip("screenFlash").Of(flash).From(opacity: 0.22f).To(0.2f, opacity: 0, ease: Ease.Out));
 
-        var notice = layer.Place("Notice", Spot.Bottom(0, 34, 440, 40));
-        notice.Frame("plaque");
-        notice.Add(new Notice { label = notice.Fill("txt_notice").Text(13) });
+        // A slim strip along the bottom edge, below every board and page count.
+        var notice = layer.Place("Notice", Spot.Bottom(0, 12, 440, 22));
+        notice.Frame("plaque", 8);
+        notice.Add(new Notice { label = notice.Fill("txt_notice").Text(12) });
         notice.Add(new ClipPlayer()).Add(new Clip("show").Of(notice).To(0.12f, opacity: 1).HoldUntil(3).To(3.4f, opacity: 0));
 
         var trouble = layer.Place("FileNotice", Spot.Top(0, -44, 560, 68));

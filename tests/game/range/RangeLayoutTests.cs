@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Brasslock.Tests;
 
-/// <summary>The loader's words under its bar.</summary>
-public class LoaderLayoutTests
+/// <summary>The words on the way to the range and on its chooser, where they stand.</summary>
+public class RangeLayoutTests
 {
     /// <summary>Whatever the loader puts in front of "LOADING", the line that it makes stands centred under the bar.</summary>
     [Fact]
@@ -26,6 +26,24 @@ public class LoaderLayoutTests
         var bar = Scene.Get("loadingBar_tube");
         float middle = bar.Get<UiBox>().Shape.Through(bar.ScreenMatrix).Centre.X;
         Assert.Equal(middle, (inked[0] + inked[^1] + 1) / 2f, 3f);
+    }
+
+    /// <summary>A notice raised on the chooser leaves its board, with the border and the page count, in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 720)]
+    public void ANoticeOnTheChooserCoversNoneOfItsBoard(int width, int height)
+    {
+        using var game = new Playthrough { ScreenSize = (width, height) };
+        game.Lines("range\ntap btn_leaderboard\nwait 0.3\nexpect log \"Notice: no_leaderboard\" 1");
+        Assert.False(OnScreen("Notice").Overlaps(OnScreen("chooser_title_board")), $"the notice {OnScreen("Notice")} covers the chooser {OnScreen("chooser_title_board")}");
+    }
+
+    private static Box OnScreen(string name)
+    {
+        var control = Scene.Get(name);
+        return control.Get<UiBox>().Shape.Through(control.ScreenMatrix);
     }
 
     private static bool Differs(SKColor a, SKColor b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 40;
