@@ -78,7 +78,8 @@ public sealed class CachedRangeTests : IDisposable
         server.Requests.Clear();
         var clock = Stopwatch.StartNew();
         game.TryTheRange();
-        Assert.InRange(clock.Elapsed, Download.Patience, 4 * Download.Patience);
+        // The download's own timer may tick a little coarser than the stopwatch.
+        Assert.InRange(clock.Elapsed, 0.9 * Download.Patience, 4 * Download.Patience);
         Assert.Equal("splash", Scene.Name);
         Assert.Single(server.Requests);
         Assert.Contains(game.Since.LogLines, line => line.EndsWith("The host sent too little in time."));
