@@ -31,7 +31,7 @@ internal static class LoaderScene
             line.LocalPosition = line.LocalPosition with { X = -(start + end) / 2 };
         }));
 
-        Scene.Create("Loader").Add(new LevelAsyncLoading
+        var loader = Scene.Create("Loader").Add(new LevelAsyncLoading
         {
             splash = splash,
             loadingBar = bar,
@@ -39,6 +39,8 @@ internal static class LoaderScene
             loadingTextObj = label,
             weaponRenderers = RangeGun.Renderers,
         });
+        var back = layer.RoundButton("btn_back_loader", Spot.TopLeft(30, -30, 42, 42), Ui.Icon("back"), loader.Leave).Object;
+        layer.Add(new Linkage(() => back.SetActive(loader.CanLeave)));
     }
 
     private static void Lasting(Component state)

@@ -105,7 +105,12 @@ internal static class MenuPanels
         notice.Frame("plaque", 8);
         notice.Add(new Notice { label = notice.Fill("txt_notice").Text(12) });
         notice.Add(new ClipPlayer()).Add(new Clip("show").Of(notice).To(0.12f, opacity: 1).HoldUntil(3).To(3.4f, opacity: 0));
-        flash.Opacity = notice.Opacity = 0;
+
+        var trouble = layer.Place("FileNotice", Spot.Top(0, -44, 560, 68));
+        trouble.Frame("plaque");
+        trouble.Add(new FileNotice { label = trouble.Fill("txt_file_notice", 16).Text(11.5f) });
+        trouble.Add(new ClipPlayer()).Add(new Clip("show").Of(trouble).To(0.2f, opacity: 1).HoldUntil(FileNotice.Seconds).To(FileNotice.Seconds + 0.5f, opacity: 0));
+        flash.Opacity = notice.Opacity = trouble.Opacity = 0;
     }
 
     private static SceneObject Question(SceneObject layer, string name, string key, float width)
