@@ -1,5 +1,3 @@
-using Brasslock.Content;
-
 namespace Brasslock.Tests;
 
 public class OpeningTests
@@ -13,7 +11,7 @@ public class OpeningTests
     [Theory, MemberData(nameof(Weapons))]
     public void TheFrameThatShowsTheWeaponFindsItsPicturesReady(string weapon)
     {
-        var device = new UploadTally();
+        var device = new TallyDevice();
         var painter = new Painter(device);
         long whenShown = 0, total = 0;
         bool made = false, shown = false;
@@ -35,35 +33,5 @@ public class OpeningTests
         game.Open(weapon);
         Assert.True(shown && total > 0, "the weapon was never drawn");
         Assert.InRange(whenShown, 0, total / 10);
-    }
-
-    /// <summary>Counts the bytes that the painter sends, with no real device under it.</summary>
-    private sealed class UploadTally : IRenderDevice
-    {
-        private readonly Dictionary<nint, long> sizes = [];
-
-        public long Bytes { get; set; }
-        public Vector2 OutputSize => Screen.Size;
-
-        public nint CreateTexture(int width, int height)
-        {
-            nint handle = sizes.Count + 1;
-            sizes[handle] = 4L * width * height;
-            return handle;
-        }
-
-        public void Upload(nint texture, nint pixels, int rowBytes) => Bytes += sizes[texture];
-
-        public void Release(nint texture)
-        {
-        }
-
-        public void Clear(Rgba colour)
-        {
-        }
-
-        public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles)
-        {
-        }
     }
 }
