@@ -42,7 +42,6 @@ public sealed partial class main_init
         yield return Wait.EndOfFrame;
         Tips.SetActive(true);
         ToggleTips();
-        slowdown();
         Scene.Find("WildFire")?.Destroy();
     }
 
@@ -84,6 +83,8 @@ public sealed partial class main_init
         go_GUN.Name = template.Name;
         float ownScale = go_GUN.LocalScale.X;
         go_GUN.SetParent(MasterParent);
+        go_GUN.Add(new FlashRoom());
+        SafetyLamp.Fit(go_GUN);
         MasterParent.LocalScale = new(HolderScale);
         if (WeaponScaleFor(Screen.Aspect) is { } scale) go_GUN.LocalScale = new(ownScale * scale, 1);
     }

@@ -18,7 +18,8 @@ public sealed class DragObjRev : LoadableItem
     protected override float HeldNearer => OduzmiDistanceOnDrag;
     protected override bool FollowsFinger => !animRun;
 
-    private static bool TakesCartridge => lockSC.locktrig && guncontrol.metakint < guncontrol.MostChambers;
+    /// <summary>A five-chamber cylinder is full at five.</summary>
+    private static bool TakesCartridge => lockSC.locktrig && guncontrol.metakint < guncontrol.bulletnumber;
     private static bool TakesMoonClip => lockSC.locktrig && guncontrol.metakint <= 0;
     private static ClipPlayer metakAnim => Scene.Get<ClipPlayer>("metakdummy");
     private static ClipPlayer moonAnim => Scene.Get<ClipPlayer>("Clip moon_0");
@@ -59,7 +60,7 @@ public sealed class DragObjRev : LoadableItem
 
     protected override void FingerDown()
     {
-        (prstDole, Speaker.Pitch) = (true, 1);
+        prstDole = true;
         Play(pickingBullet);
     }
 
@@ -124,7 +125,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void NeIdeAnim()
     {
-        SoundRefusal(pitch: single ? 1.25f : 0.8f);
+        SoundRefusal(single ? 1.25f : 0.8f);
         MousePress = false;
         if (!animRun) ReturnToSpawn();
     }
@@ -133,8 +134,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void SoundRefusal(float pitch)
     {
-        Speaker.Pitch = pitch;
-        Play(PatronOff);
+        Play(PatronOff?.At(pitch));
         Log.Info("PROSAO ZVUK NeIdeAnim");
     }
 }

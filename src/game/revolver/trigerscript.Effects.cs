@@ -28,14 +28,14 @@ public sealed partial class trigerscript
     public void Uspori()
     {
         if (!IsReadyToFire) return;
-        RevolverPressure.RunMotorDown();
         _rotateRev.called = true;
+        RevolverPressure.RunMotorDown();
         Special_GO_1.Get<StatePlayer>().Play("gaugeOff");
     }
 
     protected override IEnumerable<Wait> BuilderOn()
     {
-        After(0.05f, CheckPitch);
+        After(0.05f, ResumeMotor);
         (cekajZvuk3Intro, swordIntrosSnd) = (cekajZvuk2Intro, buildGO2Snd);
         foreach (var wait in base.BuilderOn())
         {
@@ -58,11 +58,8 @@ public sealed partial class trigerscript
         foreach (var wait in SecondOutro()) yield return wait;
     }
 
-    private void CheckPitch()
+    private void ResumeMotor()
     {
-        Scene.Find("_init")?.Offer("slowdown");
-        if (HasBuildGroups) buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
         if (!IsReadyToFire) return;
         if (main_init.buildPressed)
         {

@@ -25,14 +25,14 @@ public sealed partial class trigerscript : BuildTrigger
     protected override void Activated()
     {
         pressed = RecoilOn = false;
-        After(0.05f, CheckPitch);
+        SlowsTo(0.45f);
+        After(0.05f, ResumeMotor);
         if (HasBuildGroups) ResumeBuild();
     }
 
     protected override void Started()
     {
         if (!HasBuildGroups) return;
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         buildOnOff();
     }
 
@@ -57,11 +57,7 @@ public sealed partial class trigerscript : BuildTrigger
         Scene.Get("CockInd").LocalPosition = Vector3.Zero;
     }
 
-    private static void PlayAt(SoundSource source, float volume)
-    {
-        source.Volume = volume;
-        source.Play();
-    }
+    private static void PlayAt(SoundSource source, float volume) => source.Play(source.Sound?.At(volume: volume));
 
     private void Pucaj()
     {

@@ -8,26 +8,24 @@ public abstract class FoldingPart : HingedPart
     /// <summary>The clip that runs from out to in.</summary>
     protected abstract string FoldClip { get; }
 
-    protected SoundSource buttAud => Speaker;
     protected ClipPlayer buttAnim => Clips;
 
     protected override void Toggle() => Fold(!IsOut);
 
     protected override void Swiped(Swipe swipe)
     {
-        if (swipe.IsRight()) Fold(outwards: false);
-        if (swipe.IsLeft()) Fold(outwards: true);
-        if (swipe.IsDown(0.87f)) Toggle();
+        switch (swipe.Along(down: 0.87f))
+        {
+            case Way.Right: Fold(outwards: false); break;
+            case Way.Left: Fold(outwards: true); break;
+            case Way.Down: Toggle(); break;
+        }
     }
 
     private void Fold(bool outwards)
     {
-        if (outwards == IsOut)
-        {
-            buttAud.Pitch = RefusedPitch;
-            return;
-        }
+        if (outwards == IsOut) return;
         buttAnim.CrossFade(FoldClip, from: outwards ? 1 : 0, speed: outwards ? -1 : 1);
-        (buttAud.Pitch, IsOut) = (outwards ? HighPitch : LowPitch, outwards);
+        (Outcome, IsOut) = (outwards ? HighPitch : LowPitch, outwards);
     }
 }

@@ -116,7 +116,7 @@ public sealed class clip_script : WeaponPart
         shakeMoze = true;
         Run(hint.RemoveSoon());
         bulletsNo.TopUpIfUnlimited();
-        CheckPitch();
+        SlowsTo();
         // Opening the settings ends the routines that would have refilled or seated it.
         if (Transp && clipDole) Run(MagOn(), nameof(MagOn));
         if (clipSredina && !ImaShake) After(0.35f, SarzerDoKraja);

@@ -38,7 +38,7 @@ public sealed class bz_bullet : LoadableItem
     /// <summary>Finishes whatever was cut short when the weapon was put away.</summary>
     protected override void Activated()
     {
-        CheckPitch(0.5f);
+        SlowsTo(0.5f);
         if (launched) AtEndOfFrame(UnistiME);
         else if (!inserted && Object.Parent is not null) Clips.Play("GranSpawn");
         else if (animRun) AtEndOfFrame(FinishLoad);

@@ -37,7 +37,7 @@ public sealed partial class bombPin : BuildTrigger
 
     protected override void Activated()
     {
-        CheckPitch();
+        SlowsTo();
         ResumeBuild();
         klikNaDugme = prstDole = false;
         if (animRun) RestartCountdown();
@@ -122,8 +122,7 @@ public sealed partial class bombPin : BuildTrigger
     {
         SeatPin();
         Run(_Uspori());
-        Speaker.Volume = Object.LocalPosition.X >= 0 ? 0.35f : 1;
-        Play(off);
+        Play(off?.At(volume: Object.LocalPosition.X >= 0 ? 0.35f : 1));
     }
 
     private void SeatPin()

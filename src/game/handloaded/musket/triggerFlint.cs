@@ -29,7 +29,7 @@ public sealed partial class triggerFlint : BuildTrigger
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
         ResumeBuild();
-        AtEndOfFrame(() => Speaker.Pitch = Scene.Get<SoundSource>("Telo").Pitch = MathF.Max(Clock.Scale, 0.5f));
+        Speaker.Floor = Scene.Get<SoundSource>("Telo").Floor = 0.5f;
         animRun = false;
         if (respawning) Run(lskjuciKapislu());
     }

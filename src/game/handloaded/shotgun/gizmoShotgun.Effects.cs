@@ -46,11 +46,8 @@ public sealed partial class gizmoShotgun
     /// <summary>The gear runs down from that speed.</summary>
     private void Unchamber(float gear)
     {
-        if (OnceReloaded)
-        {
-            UgasiEfekte();
-            _rotateShotgun.mnozilac = gear;
-        }
+        if (OnceReloaded) UgasiEfekte();
+        _rotateShotgun.SlowFrom(gear);
         OnceReloaded = false;
         smokeReloadOff();
     }
@@ -68,8 +65,8 @@ public sealed partial class gizmoShotgun
 
     private static void ResumeGaugeSound()
     {
+        ShotgunGauge.Sound.Floor = 0.4f;
         if (OnceReloaded) ShotgunGauge.Sound.Play();
-        ShotgunGauge.Sound.Pitch = MathF.Max(Clock.Scale, 0.4f);
     }
 
     private void ShowRound(bool shown) => metakCev.Get<Sprite>().Enabled = shown;
@@ -121,9 +118,5 @@ public sealed partial class gizmoShotgun
         PlayFall(Shell_Fall);
     }
 
-    private void PlayFall(Sound? sound)
-    {
-        Speaker.Volume = 0.5f;
-        Play(sound);
-    }
+    private void PlayFall(Sound? sound) => Play(sound?.At(volume: 0.5f));
 }

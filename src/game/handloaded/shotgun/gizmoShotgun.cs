@@ -74,7 +74,7 @@ public sealed partial class gizmoShotgun : WeaponPart
         if (OnceReloaded && bulletsNo.Bullets > 0) RestartSmoke();
         ShowGauge(OnceReloaded ? "gauge1OnCont" : "gauge1Idle");
         After(0.5f, RemoveShakeHint);
-        CheckPitch();
+        SlowsTo();
         After(0.05f, ResumeGaugeSound);
     }
 

@@ -12,9 +12,11 @@ public sealed partial class shotguntrigger
     /// <summary>Shots since the barrel last smoked.</summary>
     private int bulFired;
 
+    private static bool CanFire => gizmoShotgun.OnceReloaded && !gizmoShotgun.reloaded && bulletsNo.Bullets > 0 && !swipeLockShotgun.locked;
+
     private void Pucaj()
     {
-        if (opalio_cekaj || !gizmoShotgun.OnceReloaded || gizmoShotgun.reloaded || bulletsNo.Bullets <= 0 || swipeLockShotgun.locked) return;
+        if (opalio_cekaj || !CanFire) return;
         opalio_cekaj = true;
         Clips.Play("trigger_back");
         ZvukPucnja();
@@ -32,11 +34,7 @@ public sealed partial class shotguntrigger
         opalio_cekaj = false;
     }
 
-    private void ZvukPucnja()
-    {
-        (Speaker.Pitch, Speaker.Volume) = (Dice.Range(0.95f, 1.04f) * Clock.Scale, 1);
-        Play(GunShot);
-    }
+    private void ZvukPucnja() => Play(GunShot?.At(0.95f, upTo: 1.04f));
 
     private void Recoil()
     {

@@ -18,8 +18,8 @@ public sealed class PanelUp_MG : HingedPart
     protected override void Started()
     {
         var latch = Scene.Get<SoundSource>("PanelDown");
-        (latch.Pitch, OnClick, panelOpen) = (1.3f, false, false);
-        latch.PlayOnce(on);
+        (OnClick, panelOpen) = (false, false);
+        latch.PlayOnce(on?.At(1.3f));
         Close();
     }
 
@@ -31,15 +31,17 @@ public sealed class PanelUp_MG : HingedPart
 
     protected override void Swiped(Swipe swipe)
     {
-        if (swipe.IsRight()) Move(open: true, "swipe right");
-        if (swipe.IsLeft()) Move(open: false);
-        if (swipe.IsDown(UprightBand)) Move(open: false);
-        if (swipe.IsUp(UprightBand)) Move(open: true, "swipe upwards");
+        switch (swipe.Along(up: UprightBand, down: UprightBand))
+        {
+            case Way.Right: Move(open: true, "swipe right"); break;
+            case Way.Up: Move(open: true, "swipe upwards"); break;
+            case Way.Left or Way.Down: Move(open: false); break;
+        }
     }
 
     private void Move(bool open, string how = "")
     {
-        Speaker.Pitch = open == panelOpen ? RefusedPitch : open ? LowPitch : HighPitch;
+        Outcome = open == panelOpen ? RefusedPitch : open ? LowPitch : HighPitch;
         if (open == panelOpen) return;
         panelOpen = open;
         if (open) Open(how);
@@ -58,10 +60,6 @@ public sealed class PanelUp_MG : HingedPart
     {
         Clips.Play("panelClosed");
         Run(shakeRotate.Jolt(0.6f, 1, 0.05f, 0.12f, 0.04f));
-        After(0.55f, () =>
-        {
-            Speaker.Pitch = 0.8f;
-            Play(on2);
-        });
+        After(0.55f, () => Play(on2?.At(0.8f)));
     }
 }

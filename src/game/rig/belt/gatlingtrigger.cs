@@ -43,6 +43,7 @@ public sealed partial class gatlingtrigger : BuildTrigger
 
     protected override void Activated()
     {
+        SlowsTo(0.45f);
         After(0.05f, ResumeMotor);
         ResumeBuild();
         // The settings may have cut short the wait for a fresh belt.
@@ -54,7 +55,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
         (P, opalio_cekaj, pozZvukCaure) = (0, false, true);
         Show("Caura", false);
         DrawBelt();
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         buildOnOff();
     }
 
@@ -75,15 +75,13 @@ public sealed partial class gatlingtrigger : BuildTrigger
     {
         pressed = true;
         Clips.Play("trigger_back");
-        foreach (bool unmet in (ReadOnlySpan<bool>)[!gizmo_MG.OnceReloaded, !clip_script_MG.clip, bulletsNo_MG.Bullets == 0, swipeHoriz_MG.locked, PanelUp_MG.panelOpen])
-            if (unmet) Play(Locked);
+        bool fires = swipeHoriz_MG.auto && CanFire;
+        for (int clicks = FireGate.DryClicks(fires, !gizmo_MG.OnceReloaded, !clip_script_MG.clip, bulletsNo_MG.Bullets == 0, swipeHoriz_MG.locked, PanelUp_MG.panelOpen); clicks > 0; clicks--)
+            Play(Locked);
     }
 
     private void ResumeMotor()
     {
-        Scene.Send("_init", "slowdown");
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
         if (!IsFed) return;
         if (gizmo_MG.OnceReloaded)
         {

@@ -24,7 +24,12 @@ public sealed class gizmo_MG : WeaponPart
     private static bool HasRounds => bulletsNo_MG.Bullets > 0;
 
     /// <summary>The preset ends a ramp of the gear that runs the other way.</summary>
-    public static void SwitchMotor(bool on) => (_rotateRev.mnozilac, _rotateRev.animReady) = (on ? 0.97f : 3.1f, on);
+    public static void SwitchMotor(bool on)
+    {
+        if (on) _rotateRev.mnozilac = 0.97f;
+        else _rotateRev.SlowFrom(3.1f);
+        _rotateRev.animReady = on;
+    }
 
     public static void ShowPressure(bool on) => Scene.Get<StatePlayer>("Gauge").Play(on ? "gaugeOn" : "gaugeOff");
 
@@ -60,13 +65,14 @@ public sealed class gizmo_MG : WeaponPart
     public IEnumerable<Wait> Bullets_Fall()
     {
         yield return Wait.Seconds(0.8f);
-        Speaker.Volume = 0.5f;
-        Play(Bull_Fall);
+        Play(Bull_Fall?.At(volume: 0.5f));
     }
+
+    protected override (float Pitch, float Volume) Voice => (1.1f, 1);
 
     protected override void Started()
     {
-        (OnceReloaded, prstDole, Speaker.Pitch) = (false, false, 1.1f);
+        (OnceReloaded, prstDole) = (false, false);
         ShowRound(false);
     }
 

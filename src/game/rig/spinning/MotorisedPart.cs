@@ -6,8 +6,8 @@ public abstract class MotorisedPart : WeaponPart
     /// <summary>Degrees a second at rest, counter-clockwise.</summary>
     public float RotationSpeed = 1;
 
-    /// <summary>The motor's pitch and the time scale at the last step of a ramp.</summary>
-    protected float pitchState, timeScale = 1;
+    /// <summary>The motor's pitch at the last step of a ramp; its source slows it with the game.</summary>
+    protected float pitchState = 1;
 
     /// <summary>The member's <c>mnozilac</c>, which other parts preset to cut a running ramp short.</summary>
     protected abstract ref float Multiplier { get; }
@@ -19,18 +19,25 @@ public abstract class MotorisedPart : WeaponPart
     protected abstract bool WantsToRun { get; }
     protected virtual bool WantsToStop => !WantsToRun;
 
+    /// <summary>The preset before a slow-down: just above the top speed, it ends a spin-up under way and sets where the slow-down
+    /// starts. Only a part that is winding up or at speed takes it, for a slow-down must not start a spin where none runs; one
+    /// whose wind-up was preset but never began is put back at rest.</summary>
+    protected static void PresetSlowDown(ref float multiplier, bool latch, float from)
+    {
+        if (latch && multiplier != 1) multiplier = from;
+        else if (!latch && multiplier < 1) multiplier = 1;
+    }
+
     public virtual void SpeedUp(float goal) => Run(Ramp(goal, rising: true));
 
     public virtual void SpeedDown(float goal) => Run(Ramp(goal, rising: false));
-
-    protected override void Created() => pitchState = Clock.Scale;
 
     protected override void Activated() => AtEndOfFrame(RestorePitch);
 
     protected override void Started()
     {
         Multiplier = 1;
-        SetPitch(pitchState = Clock.Scale);
+        SetPitch(pitchState = 1);
     }
 
     protected override void LateTick()
@@ -56,26 +63,14 @@ public abstract class MotorisedPart : WeaponPart
 
     protected virtual void RampStepped(float goal, bool rising) { }
 
-    protected virtual void RestorePitch()
-    {
-        if (!Latch) SetPitch(Clock.Scale);
-        else if (Clock.Scale == timeScale) SetPitch(pitchState);
-        else if (Clock.Scale <= 1) RepitchForTimeScale();
-    }
-
-    protected virtual void RepitchForTimeScale()
-    {
-        SetPitch(Multiplier * Clock.Scale);
-        if (Clock.Scale < 1) Log.Info($"audsrc.pitch je {Speaker.Pitch}");
-    }
+    protected virtual void RestorePitch() => SetPitch(Latch ? pitchState : 1);
 
     protected IEnumerable<Wait> Ramp(float goal, bool rising)
     {
         while (rising ? Multiplier < goal : Multiplier > goal)
         {
             Multiplier = Maths.MoveTowards(Multiplier, goal, RampRate(rising) * Clock.Delta);
-            SetPitch(pitchState = Maths.MoveTowards(Multiplier * Clock.Scale, goal, PitchRate(rising) * Clock.Delta));
-            timeScale = Clock.Scale;
+            SetPitch(pitchState = Maths.MoveTowards(Multiplier, goal, PitchRate(rising) * Clock.Delta));
             RampStepped(goal, rising);
             yield return Wait.NextFrame;
         }

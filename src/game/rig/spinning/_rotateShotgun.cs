@@ -10,6 +10,9 @@ public sealed class _rotateShotgun : MotorisedPart
     /// <summary>The sound of "Gauge1" grows with the speed.</summary>
     public bool RucniBacac;
 
+    /// <summary>Presets the slow-down of every such part that is running.</summary>
+    public static void SlowFrom(float preset) => PresetSlowDown(ref mnozilac, called, preset);
+
     protected override ref float Multiplier => ref mnozilac;
     protected override ref bool Latch => ref called;
     protected override float TopSpeed => 5;
@@ -31,6 +34,4 @@ public sealed class _rotateShotgun : MotorisedPart
     {
         if (RucniBacac) Scene.Get<SoundSource>("Gauge1").Volume = Maths.MoveTowards(mnozilac * Clock.Scale * (rising ? 0.2f : 0.15f), goal, Clock.Delta);
     }
-
-    protected override void RepitchForTimeScale() => SetPitch(mnozilac * Clock.Scale);
 }

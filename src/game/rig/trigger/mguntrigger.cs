@@ -52,6 +52,7 @@ public sealed partial class mguntrigger : BuildTrigger
 
     protected override void Activated()
     {
+        SlowsTo(0.45f);
         Run(PitchCheck());
         if (SndEfekti) After(0.5f, ChooseEcho);
         if (lockFree) swipeHoriz.locked = false;
@@ -63,7 +64,6 @@ public sealed partial class mguntrigger : BuildTrigger
     protected override void Started()
     {
         openPanelBool = Scene.Find<swipeHoriz>("lock")?.openPanel == true;
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         shakeRotate.Switch(false);
         as_silencer.silencer_on = dragGO.silencer_on = false;
         gasiti = zadnjiMetak = pucao = pressed = prstDole = false;
@@ -83,9 +83,6 @@ public sealed partial class mguntrigger : BuildTrigger
         yield return Wait.Seconds(0.05f);
         if (coilGun && main_init.buildPressed)
             foreach (var wait in RestartCoilSparks()) yield return wait;
-        Scene.Send("_init", "slowdown");
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
         if (gizmo.OnceReloaded) (_rotateZ.mnozilac, _rotateZ.called) = (0.95f, false);
         else if (bulletsNo.Bullets > 0) Uspori();
     }

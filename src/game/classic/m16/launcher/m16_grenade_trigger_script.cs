@@ -50,19 +50,20 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     {
         if (!FireGate.Pass(ref nextFire, fireRate) || m16_grenade_reload.prstDole) return;
         if (!pressed) BeginPress();
-        if (!m16_grenade_reload.m16_grenade_reloaded && m16_grenade_script.granade_loaded) Launch();
+        if (CanLaunch) Launch();
     }
 
     protected override void FingerUp() => PrstGore();
+
+    private static bool CanLaunch => !m16_grenade_reload.m16_grenade_reloaded && m16_grenade_script.granade_loaded;
 
     private void BeginPress()
     {
         if (main_init._unlimitAmmo) m16_grenade_script.granade_loaded = true;
         pressed = true;
         Clips.CrossFade("trigger_back", from: 0, speed: 1);
-        if (fired) Play(Locked);
-        if (m16_grenade_reload.m16_grenade_reloaded) Play(Locked);
-        if (!m16_grenade_script.granade_loaded) Play(Locked);
+        for (int clicks = FireGate.DryClicks(CanLaunch, fired, m16_grenade_reload.m16_grenade_reloaded, !m16_grenade_script.granade_loaded); clicks > 0; clicks--)
+            Play(Locked);
     }
 
     private void Launch()
@@ -82,19 +83,20 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         isAboutToLeave = false;
         PlayEffect("eff_pucaj_2");
         if (fired) PrstGore();
-        Sound(Grenade_Launch, pitch: 1);
+        Sound(Grenade_Launch);
         P++;
         m16_grenade_script.Current?.Object.FindBelow<Sprite>()!.Enabled = false;
-        After(1.5f, () => Sound(Grenade_Explode, Dice.Range(0.8f, 1.2f)));
+        After(1.5f, () => Sound(Grenade_Explode?.At(0.8f, upTo: 1.2f)));
 
         yield return Wait.Seconds(0.75f);
         shakeRotate.Switch(true);
         animRun = false;
     }
 
-    private void Sound(Sound? sound, float pitch)
+    /// <summary>Each cuts off the last.</summary>
+    private void Sound(Sound? sound)
     {
-        (Speaker.Sound, Speaker.Pitch) = (sound, pitch);
+        Speaker.Sound = sound;
         Speaker.Play();
     }
 }
