@@ -103,7 +103,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
         float widest = 0;
-        runs.Clear(Alive);
+        runs.Clear(particles.Length);
         for (int i = 0; i < Alive; i++)
         {
             var picture = particles[i].Picture;
