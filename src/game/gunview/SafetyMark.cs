@@ -25,7 +25,7 @@ public sealed class SafetyMark : Component
                 swipeHoriz_MG => (() => swipeHoriz_MG.locked, Named(weapon, "Kocnica") ?? part.Object),
                 // The break gun's lever is its barrel latch, not a safety.
                 swipeLockShotgun when weapon.Name != "BreakGun" => (() => swipeLockShotgun.locked, part.Object),
-                ClassicLever classic => (() => classic.Safe, Named(weapon, classic.Part)),
+                ClassicLever classic => (() => classic.Safe, part.Object),
                 _ => null,
             };
             if (found is not (var isSafe, { Parent: { } holder } lever)) continue;

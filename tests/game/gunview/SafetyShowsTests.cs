@@ -69,7 +69,7 @@ public class SafetyShowsTests
             .FirstOrDefault(part => part is swipeHoriz or swipeHoriz_MG or ClassicLever || (part is swipeLockShotgun && weapon != "BreakGun SP")) switch
         {
             swipeHoriz_MG belt => ("swipe lock 120 0", belt.Object, () => swipeHoriz_MG.locked),
-            ClassicLever classic => ("tap @ClassicLever", Scene.Get(classic.Part), () => classic.Safe),
+            ClassicLever classic => ("tap @ClassicLever", classic.Object, () => classic.Safe),
             swipeLockShotgun shotgun => ("button 3", shotgun.Object, () => swipeLockShotgun.locked),
             swipeHoriz rig => ("button 3", rig.Object, () => swipeHoriz.locked),
             _ => null,
