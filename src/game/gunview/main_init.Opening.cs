@@ -84,7 +84,7 @@ public sealed partial class main_init
         float ownScale = go_GUN.LocalScale.X;
         go_GUN.SetParent(MasterParent);
         go_GUN.Add(new FlashRoom());
-        SafetyLamp.Fit(go_GUN);
+        SafetyMark.Fit(go_GUN);
         MasterParent.LocalScale = new(HolderScale);
         if (WeaponScaleFor(Screen.Aspect) is { } scale) go_GUN.LocalScale = new(ownScale * scale, 1);
     }
