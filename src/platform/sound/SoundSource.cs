@@ -15,6 +15,8 @@ public sealed class SoundSource : Component
     public SoundGroup Group { get; set; }
     public bool IsPlaying => main is { IsOver: false };
 
+    internal bool IsHeld => Object.IsHeld;
+
     /// <summary>Plays <see cref="Sound"/> from its start.</summary>
     public void Play()
     {

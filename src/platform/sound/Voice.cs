@@ -18,10 +18,14 @@ internal sealed class Voice(SoundSource source, short[] samples, bool loops, flo
 
     public void Release() => released = true;
 
+    /// <summary>A held source's sounds fade out where they are and come back from there when it is let go.</summary>
+    private bool IsHeld => source.IsHeld && !released;
+
     public void AddTo(Span<float> bus)
     {
-        float step = Step, goal = released ? 0 : source.Volume, scale = volume / short.MaxValue;
-        for (int i = 0; i < bus.Length && !IsSilent; i++)
+        bool held = IsHeld;
+        float step = Step, goal = released || held ? 0 : source.Volume, scale = volume / short.MaxValue;
+        for (int i = 0; i < bus.Length && !IsSilent && !(held && gain == 0); i++)
         {
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
@@ -35,7 +39,7 @@ internal sealed class Voice(SoundSource source, short[] samples, bool loops, flo
     public void Skip(int frames)
     {
         if (released) IsSilent = true;
-        else if (!IsSilent) Move(Step * frames);
+        else if (!IsSilent && !IsHeld) Move(Step * frames);
     }
 
     private void Move(double distance)
