@@ -64,6 +64,35 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void AHeldObjectStandsStillInSightAndGoesOnFromWhereItStood()
+    {
+        var probe = MakeProbe();
+        probe.Object.Add(new TouchArea(Box.Around(default, Vector2.One)) { Rank = 9 });
+        var part = probe.Object.AddChild("part");
+        var player = part.Add(new ClipPlayer());
+        player.Add(new Clip("out").Of(part).From(x: 0).To(1, x: 108, ease: Ease.Linear));
+        player.Play("out");
+        probe.After(0.5f, () => seen.Add("timed"));
+        game.Frames(15);
+
+        probe.Object.Hold(true);
+        var (ticks, x) = (probe.Ticks, part.LocalPosition.X);
+        game.Frames(120);
+        Assert.Equal((ticks, x), (probe.Ticks, part.LocalPosition.X));
+        Assert.True(part.IsActive && part.IsHeld);
+        Assert.NotEqual(probe.Object, Pointer.Pick(Screen.Size / 2));
+        Assert.Empty(seen);
+
+        probe.Object.Hold(false);
+        game.Frames(14);
+        Assert.Equal(["resumed"], seen);
+        game.Frames();
+        Assert.Equal(["resumed", "timed"], seen);
+        Assert.Equal(0.5f, part.LocalPosition.X, 0.001f);  // half-way through its second: 54 of 108 px
+        Assert.Equal(probe.Object, Pointer.Pick(Screen.Size / 2));
+    }
+
+    [Fact]
     public void WhatIsAskedForAndMissingIsAnErrorLine()
     {
         var part = Scene.Create("part");
@@ -78,6 +107,12 @@ public sealed class FrameTests : IDisposable
 
     private sealed class Probe(List<string> seen) : Component
     {
+        public int Ticks { get; private set; }
+
+        protected override void Tick() => Ticks++;
+
+        protected override void Resumed() => seen.Add("resumed");
+
         protected override void FingerDown() => seen.Add("down");
 
         protected override void FingerDrag() => seen.Add("drag");
