@@ -29,6 +29,13 @@ public sealed partial class trigerscript : BuildTrigger
         if (HasBuildGroups) ResumeBuild();
     }
 
+    /// <summary>The game's speed may have changed behind the settings; the motor goes on as it was.</summary>
+    protected override void Resumed()
+    {
+        base.Resumed();
+        After(0.05f, TakeUpSpeed);
+    }
+
     protected override void Started()
     {
         if (!HasBuildGroups) return;

@@ -9,4 +9,30 @@ public class SettingsVisitTests
 
     [Theory, MemberData(nameof(Weapons))]
     public void AVisitAtAnyMomentOfItsDrillChangesNothing(string weapon) => Play.Lines($"visits \"{weapon}\" 100");
+
+    /// <summary>A slower game and the forest, chosen in the panel, reach every sound of the held weapon when it closes.</summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void TheSpeedAndSurroundingsChosenInThePanelReachEverySoundOfTheWeapon(string weapon)
+    {
+        List<(string Part, float Pitch, SoundGroup Group)> visited, opened;
+        using (var game = new Playthrough())
+        {
+            game.Open(weapon);
+            game.Lines("tap btn_settings_gun\nswipe slider -120 0\ntap toggle_forest\nkey escape\nwait 1");
+            visited = Heard();
+        }
+        using (var game = new Playthrough())
+        {
+            game.Lines($"setting {Setting.Forest} on\nopen \"{weapon}\"\nwait 1");
+            opened = Heard();
+        }
+        Assert.All(visited, sound => Assert.True(sound.Pitch < 1, $"{sound.Part} at full pitch"));
+        Assert.Equal(opened.Select(sound => (sound.Part, sound.Group)), visited.Select(sound => (sound.Part, sound.Group)));
+    }
+
+    private static List<(string, float, SoundGroup)> Heard() =>
+    [
+        .. Scene.Get("MasterParent").SelfAndBelow().Where(part => part.IsActive)
+            .SelectMany(part => part.Components.OfType<SoundSource>().Select(source => (part.Name, source.Pitch, source.Group))),
+    ];
 }

@@ -16,6 +16,18 @@ public abstract class WeaponPart : Component
 
     protected void Play(Sound? sound) => Speaker.PlayOnce(sound);
 
+    private float? pitchFloor;
+
     /// <summary>The pitch check: shortly after waking, the part's sounds slow down with the game, to a floor.</summary>
-    protected void CheckPitch(float floor = 0.4f) => After(0.05f, () => Speaker.Pitch = MathF.Max(Clock.Scale, floor));
+    protected void CheckPitch(float floor = 0.4f)
+    {
+        pitchFloor = floor;
+        After(0.05f, () => Speaker.Pitch = MathF.Max(Clock.Scale, floor));
+    }
+
+    /// <summary>The game's speed may have changed behind the settings panel, so the pitch is checked again.</summary>
+    protected override void Resumed()
+    {
+        if (pitchFloor is float floor) CheckPitch(floor);
+    }
 }

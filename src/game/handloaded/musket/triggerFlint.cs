@@ -29,9 +29,16 @@ public sealed partial class triggerFlint : BuildTrigger
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
         ResumeBuild();
-        AtEndOfFrame(() => Speaker.Pitch = Scene.Get<SoundSource>("Telo").Pitch = MathF.Max(Clock.Scale, 0.5f));
+        Resumed();
         animRun = false;
         if (respawning) Run(lskjuciKapislu());
+    }
+
+    /// <summary>The game's speed may have changed behind the settings.</summary>
+    protected override void Resumed()
+    {
+        base.Resumed();
+        AtEndOfFrame(() => Speaker.Pitch = Scene.Get<SoundSource>("Telo").Pitch = MathF.Max(Clock.Scale, 0.5f));
     }
 
     protected override void Started()

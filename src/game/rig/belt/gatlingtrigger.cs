@@ -79,11 +79,23 @@ public sealed partial class gatlingtrigger : BuildTrigger
             if (unmet) Play(Locked);
     }
 
-    private void ResumeMotor()
+    /// <summary>The game's speed may have changed behind the settings; the motor goes on as it was.</summary>
+    protected override void Resumed()
+    {
+        base.Resumed();
+        After(0.05f, TakeUpSpeed);
+    }
+
+    private void TakeUpSpeed()
     {
         Scene.Send("_init", "slowdown");
         buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
+    }
+
+    private void ResumeMotor()
+    {
+        TakeUpSpeed();
         if (!IsFed) return;
         if (gizmo_MG.OnceReloaded)
         {

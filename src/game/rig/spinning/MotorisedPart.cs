@@ -27,6 +27,12 @@ public abstract class MotorisedPart : WeaponPart
 
     protected override void Activated() => AtEndOfFrame(RestorePitch);
 
+    protected override void Resumed()
+    {
+        base.Resumed();
+        AtEndOfFrame(RestorePitch);
+    }
+
     protected override void Started()
     {
         Multiplier = 1;

@@ -60,6 +60,14 @@ public sealed partial class mguntrigger : BuildTrigger
         ResumeBuild();
     }
 
+    /// <summary>Behind the settings the game's speed or surroundings may have changed; what was under way goes on as it was.</summary>
+    protected override void Resumed()
+    {
+        base.Resumed();
+        After(0.05f, TakeUpSpeed);
+        if (SndEfekti) ChooseEcho();
+    }
+
     protected override void Started()
     {
         openPanelBool = Scene.Find<swipeHoriz>("lock")?.openPanel == true;
@@ -83,11 +91,16 @@ public sealed partial class mguntrigger : BuildTrigger
         yield return Wait.Seconds(0.05f);
         if (coilGun && main_init.buildPressed)
             foreach (var wait in RestartCoilSparks()) yield return wait;
+        TakeUpSpeed();
+        if (gizmo.OnceReloaded) (_rotateZ.mnozilac, _rotateZ.called) = (0.95f, false);
+        else if (bulletsNo.Bullets > 0) Uspori();
+    }
+
+    private void TakeUpSpeed()
+    {
         Scene.Send("_init", "slowdown");
         buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
-        if (gizmo.OnceReloaded) (_rotateZ.mnozilac, _rotateZ.called) = (0.95f, false);
-        else if (bulletsNo.Bullets > 0) Uspori();
     }
 
     private void ChooseEcho() =>
