@@ -48,7 +48,6 @@ public sealed class DragObjRev : LoadableItem
 
     protected override void Activated()
     {
-        (animRun, shakeRotate.rotate) = (false, 0);
         metakAnim.Play("metakIdle");
         if (!singleShot) moonAnim.Play("mooniddle");
     }

@@ -26,7 +26,6 @@ public sealed partial class trigerscript : BuildTrigger
     {
         pressed = RecoilOn = false;
         After(0.05f, CheckPitch);
-        if (HasBuildGroups) ResumeBuild();
     }
 
     /// <summary>The game's speed may have changed behind the settings; the motor goes on as it was.</summary>

@@ -28,10 +28,8 @@ public sealed partial class triggerFlint : BuildTrigger
     protected override void Activated()
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
-        ResumeBuild();
         Resumed();
         animRun = false;
-        if (respawning) Run(lskjuciKapislu());
     }
 
     /// <summary>The game's speed may have changed behind the settings.</summary>

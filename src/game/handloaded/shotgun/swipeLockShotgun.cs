@@ -51,7 +51,6 @@ public sealed partial class swipeLockShotgun : WeaponPart
     {
         FaceTheView();
         CheckPitch();
-        After(0.05f, ResumeMove);
     }
 
     protected override void Started()
@@ -106,13 +105,6 @@ public sealed partial class swipeLockShotgun : WeaponPart
         else LockOff();
         locked = toLocked;
         Run(Settle());
-    }
-
-    private void ResumeMove()
-    {
-        if (!pozoviKocnicu.animRun) return;
-        if (twoAnimLock) Move(locked);
-        else Run(Settle());
     }
 
     /// <summary>"Change the position".</summary>

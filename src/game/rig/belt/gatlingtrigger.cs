@@ -44,7 +44,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
     protected override void Activated()
     {
         After(0.05f, ResumeMotor);
-        ResumeBuild();
         // The settings may have cut short the wait for a fresh belt.
         if (!clip_script_MG.clip) DrawBelt();
     }

@@ -48,7 +48,6 @@ public sealed class _rotateSaw : MotorisedPart
     protected override void Activated()
     {
         StartMotorSound();
-        animRun = false;
         base.Activated();
     }
 

@@ -57,7 +57,6 @@ public sealed partial class mguntrigger : BuildTrigger
         if (lockFree) swipeHoriz.locked = false;
         // A weapon with no hammer of its own must end up cocked even if its start was cut short.
         if (OrozFree) After(0.2f, static () => orozS.cocked = true);
-        ResumeBuild();
     }
 
     /// <summary>Behind the settings the game's speed or surroundings may have changed; what was under way goes on as it was.</summary>
