@@ -11,7 +11,7 @@ public static class Visits
     /// <summary>Short pulls, which empty an automatic weapon and a self-loading one alike.</summary>
     private static readonly string Empty = string.Join('\n', Enumerable.Repeat("button 1 0.4", 12));
 
-    /// <summary>After the first shot: what empties the weapon, loads it again and fires it, where it differs from its family.</summary>
+    /// <summary>After the first shot: what empties the weapon, loads it again and fires it; by weapon, else for the rig ("") or the classic guns.</summary>
     private static readonly Dictionary<string, string[]> Reloads = new()
     {
         [""] = [Empty, "4", "4", "2", "1"],
