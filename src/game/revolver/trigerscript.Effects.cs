@@ -58,13 +58,6 @@ public sealed partial class trigerscript
         foreach (var wait in SecondOutro()) yield return wait;
     }
 
-    private void TakeUpSpeed()
-    {
-        Scene.Find("_init")?.Offer("slowdown");
-        if (HasBuildGroups) buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
-    }
-
     private void CheckPitch()
     {
         TakeUpSpeed();

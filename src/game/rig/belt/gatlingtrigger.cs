@@ -85,13 +85,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
         After(0.05f, TakeUpSpeed);
     }
 
-    private void TakeUpSpeed()
-    {
-        Scene.Send("_init", "slowdown");
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
-    }
-
     private void ResumeMotor()
     {
         TakeUpSpeed();

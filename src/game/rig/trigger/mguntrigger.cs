@@ -95,13 +95,6 @@ public sealed partial class mguntrigger : BuildTrigger
         else if (bulletsNo.Bullets > 0) Uspori();
     }
 
-    private void TakeUpSpeed()
-    {
-        Scene.Send("_init", "slowdown");
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
-    }
-
     private void ChooseEcho() =>
         Speaker.Group = main_init.checkKontrole_b[Setting.Forest] ? Forest : main_init.checkKontrole_b[Setting.City] ? City : DefaultEff;
 }
