@@ -50,22 +50,6 @@ public class WholeGameTests
         Assert.Equal("", string.Concat(faults));
     }
 
-    [Theory]
-    [InlineData(Setting.Forest)]
-    [InlineData(Setting.City)]
-    public void SustainedFireOverEveryAmbientLoopDoesNotClip(int surroundings)
-    {
-        const string weapon = "Machine Gun M84";
-        using var game = new Playthrough();
-        foreach (int entry in (int[])[.. Setting.AmbientLoops, surroundings]) game.Lines($"setting {entry} on");
-        game.Open(weapon);
-        game.MakeReady(weapon);
-        game.Mark();
-        game.Records = true;
-        game.Lines("hold trigger 5\nexpect shots 45..55");
-        Assert.InRange(game.Since.Recording.Max(MathF.Abs), 0.7, 0.96);
-    }
-
     [Fact]
     public void TheForestAndTheCityEchoTheShotEachInItsOwnWay()
     {

@@ -42,8 +42,8 @@ public class HandlingSoundTests
 
         foreach (string shot in ShotsOver(name))
         {
-            float under = SoundFigures.Decibels(new SoundFigures(Rendered(shot)).Peak / figures.Peak);
-            Assert.True(MathF.Round(under, 1) is >= 8 and <= 14, $"{name} peaks {under:0.0} dB under {shot}");
+            float under = new SoundFigures(Rendered(shot)).Loudest - figures.Loudest;
+            Assert.True(MathF.Round(under, 1) is >= 8 and <= 14, $"{name}'s loudest 10 ms lie {under:0.0} dB under {shot}'s");
         }
     }
 

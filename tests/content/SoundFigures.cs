@@ -17,7 +17,7 @@ public sealed class SoundFigures
         int onset = Array.FindIndex(samples, value => MathF.Abs(value) >= 0.1f * Peak);
         var sound = samples[onset..];
         var level = Levels(sound, Rate / 100);
-        float loudest = level.Max();
+        float loudest = Loudest = level.Max();
         int Fallen(float decibels) => Array.FindLastIndex(level, value => value > loudest - decibels) + 1;
         (int t20, int t40) = (Fallen(20), Fallen(40));
         (MsTo20, MsTo40) = (Ms(t20), Ms(t40));
@@ -31,6 +31,9 @@ public sealed class SoundFigures
     }
 
     public float Peak { get; }
+
+    /// <summary>The loudest 10 ms, in decibels: how loud a sudden sound strikes the ear.</summary>
+    public float Loudest { get; }
     public float MsTo20 { get; }
     public float MsTo40 { get; }
     public float Crest { get; }

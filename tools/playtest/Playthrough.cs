@@ -18,7 +18,7 @@ public sealed class Playthrough : IDisposable
         Host = new(Settings, Machine);
         Host.Called += method => Since.HostCalls.Add(method);
         Log.Written += Note;
-        Mixer.Played += Note;
+        Mixer.Started += Note;
         Player.Requested += Note;
         Template.Built += Alter;
     }
@@ -110,7 +110,7 @@ public sealed class Playthrough : IDisposable
     {
         if (HasStarted) GameLoop.Shutdown();
         Log.Written -= Note;
-        Mixer.Played -= Note;
+        Mixer.Started -= Note;
         Player.Requested -= Note;
         Template.Built -= Alter;
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
@@ -138,7 +138,11 @@ public sealed class Playthrough : IDisposable
         if (line.Kind == LogKind.Error) error ??= line;
     }
 
-    private void Note(Sound sound) => Since.Sounds[sound] = Since.Sounds.GetValueOrDefault(sound) + 1;
+    private void Note(SoundStart start)
+    {
+        Since.Sounds[start.Sound.Original] = Since.Sounds.GetValueOrDefault(start.Sound.Original) + 1;
+        Since.Starts.Add(start);
+    }
 
     private void Note(string clip) => Since.Clips[clip] = Since.Clips.GetValueOrDefault(clip) + 1;
 }

@@ -4,7 +4,11 @@ namespace Brasslock.Playtest;
 public sealed class Tally
 {
     public List<string> HostCalls { get; } = [];
+    /// <summary>Plays of each sound, its variants counted with it.</summary>
     public Dictionary<Sound, int> Sounds { get; } = [];
+
+    /// <summary>Every sound started, with the volume and pitch that it started with.</summary>
+    public List<SoundStart> Starts { get; } = [];
     public Dictionary<string, int> Clips { get; } = [];
     public List<string> LogLines { get; } = [];
 

@@ -10,7 +10,7 @@ public static class Ambience
     public static readonly Sound[] Loops =
     [
         new Recipe("ambience/birds", Level.Faint - 3, Birds),
-        new Recipe("ambience/rain", Level.Handling, Rain),
+        new Recipe("ambience/rain", Level.Faint - 2, Rain),
         new Recipe("ambience/wind", Level.Faint - 2, Wind),
         new Recipe("ambience/engine", Level.Faint - 2, Engine),
         new Recipe("ambience/crickets", Level.Faint - 9, Crickets),

@@ -32,7 +32,7 @@ public class GunSounds(string gun, float pitch, Func<Synth, Signal> shot)
         s => s.Movement(pitch, [new(0, 1, 0.7f), new(0.045f, 0.6f, 1.25f), new(0.1f, 0.35f, 1.6f), new(0.22f, 0.28f, 1.05f)], (0, 0.05f)));
 
     /// <summary>The catch, the magazine sliding out of its well, leaving it at 0.2 s, and its rounds shifting.</summary>
-    public Sound MagazineOut { get; } = Part(gun, "magazine-out", Level.Handling - 2,
+    public Sound MagazineOut { get; } = Part(gun, "magazine-out", Level.Handling - 1,
         s => s.Movement(pitch, [new(0, 1, 1.3f), new(0.05f, 0.4f, 0.9f), new(0.2f, 0.45f, 1.1f), new(0.27f, 0.25f, 1.7f)], (0.04f, 0.16f)));
 
     public Sound SafetyOn { get; } = Part(gun, "safety-on", Level.Click, s => Lever(s, pitch, 1.5f, 1.15f));
@@ -41,7 +41,7 @@ public class GunSounds(string gun, float pitch, Func<Synth, Signal> shot)
     /// <summary>A dull double knock, unlike any move that works.</summary>
     public Sound Refusal { get; } = Part(gun, "refusal", Level.Click, s => s.Mechanism(pitch, [new(0, 0.6f, 0.5f), new(0.07f, 0.4f, 0.45f)]).LowPass(2200));
 
-    public Sound Cock { get; } = Part(gun, "cock", Level.Click + 2,
+    public Sound Cock { get; } = Part(gun, "cock", Level.Click,
         s => s.Movement(pitch, [new(0, 1, 1.3f), new(0.06f, 0.9f, 1.05f), new(0.13f, 0.4f, 1.45f), new(0.2f, 0.15f, 1.2f)], (0, 0.05f)));
 
     public Sound CaseFalls { get; } = Part(gun, "case", Level.Faint, s => s.Brass(6, 5400 * MathF.Sqrt(pitch)));

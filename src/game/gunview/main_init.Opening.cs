@@ -42,7 +42,6 @@ public sealed partial class main_init
         yield return Wait.EndOfFrame;
         Tips.SetActive(true);
         ToggleTips();
-        slowdown();
         Scene.Find("WildFire")?.Destroy();
     }
 

@@ -12,7 +12,6 @@ public sealed partial class main_init
     public required SceneObject[] Particle_Media_Effect;
 
     private SoundSource[]? source_Sound_Effects;
-    private float lastScale;
 
     public void init_obj_after_settings()
     {
@@ -23,23 +22,12 @@ public sealed partial class main_init
         float speed = Setting.Slider / Setting.FullSpeedSlider;
         Clock.Scale = MathF.Min(speed, 1);
         shakeRotate.slowMotion = settings[Setting.SlowMotion] = speed < SlowMotionBelow;
-        slowdown();
 
         ReadOnlySpan<bool> weather = [settings[Setting.Leaves], settings[Setting.Snow], settings[Setting.Rain], Store.GetInt("tIsOn") == 1];
         for (int i = 0; i < weather.Length; i++) Particle_Media_Effect[i].SetActive(weather[i]);
         _unlimitAmmo = settings[Setting.UnlimitedAmmo];
-        Run(MirrorThenPitch());
+        Run(Mirror());
     }
-
-    /// <summary>Brings every sound's pitch into line with a changed time scale.</summary>
-    public void slowdown()
-    {
-        if (Clock.Scale == lastScale) return;
-        lastScale = Clock.Scale;
-        foreach (var source in Scene.All<SoundSource>()) source.Pitch = MathF.Max(Clock.Scale, 0.5f);
-    }
-
-    public void ProveriPitch() => slowdown();
 
     private static void ShowSurroundings(bool[] settings)
     {
@@ -63,11 +51,9 @@ public sealed partial class main_init
         }
     }
 
-    private IEnumerable<Wait> MirrorThenPitch()
+    private IEnumerable<Wait> Mirror()
     {
         yield return Wait.EndOfFrame;
         mirror.mirorBool = checkKontrole_b[Setting.Mirror];
-        yield return Wait.Seconds(0.15f);
-        slowdown();
     }
 }

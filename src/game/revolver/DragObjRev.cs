@@ -58,7 +58,7 @@ public sealed class DragObjRev : LoadableItem
 
     protected override void FingerDown()
     {
-        (prstDole, Speaker.Pitch) = (true, 1);
+        prstDole = true;
         Play(pickingBullet);
     }
 
@@ -123,7 +123,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void NeIdeAnim()
     {
-        SoundRefusal(pitch: single ? 1.25f : 0.8f);
+        SoundRefusal(single ? 1.25f : 0.8f);
         MousePress = false;
         if (!animRun) ReturnToSpawn();
     }
@@ -132,8 +132,7 @@ public sealed class DragObjRev : LoadableItem
 
     private void SoundRefusal(float pitch)
     {
-        Speaker.Pitch = pitch;
-        Play(PatronOff);
+        Play(PatronOff?.At(pitch));
         Log.Info("PROSAO ZVUK NeIdeAnim");
     }
 }

@@ -50,11 +50,7 @@ public sealed class backtriger : WeaponPart
         prstDole = false;
     }
 
-    private static void Click(SoundSource source)
-    {
-        source.Pitch = 1;
-        source.Play();
-    }
+    private static void Click(SoundSource source) => source.Play();
 
     private void NextNotch()
     {

@@ -68,8 +68,7 @@ public sealed class chamber3d : WeaponPart
         }
         else
         {
-            BurenceZat.Pitch = 1.3f;
-            BurenceZat.Play();
+            BurenceZat.Play(BurenceZat.Sound?.At(1.3f));
         }
     }
 

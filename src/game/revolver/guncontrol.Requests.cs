@@ -82,8 +82,7 @@ public sealed partial class guncontrol
 
     private void ZvukPucnja()
     {
-        (Pucanj.Pitch, Pucanj.Volume) = (Dice.Range(0.95f, 1.05f), 1);
-        Pucanj.Play();
+        Pucanj.Play(Pucanj.Sound?.At(0.95f, upTo: 1.05f));
     }
 
     private void moon()

@@ -51,7 +51,7 @@ public sealed class gunempty : WeaponPart
             Scene.Get<ClipPlayer>("IglaBurence").Play("extractShell");
             return;
         }
-        Run(Falling(brojac += guncontrol.Count(guncontrol.Fired), delay: 0.37f, Prazni.Play));
+        Run(Falling(brojac += guncontrol.Count(guncontrol.Fired), delay: 0.37f, () => Prazni.Play()));
         Run(Falling(brojac2 += guncontrol.Count(guncontrol.Live), delay: 0.25f, () => Play(Puni)));
     }
 

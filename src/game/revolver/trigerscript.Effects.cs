@@ -35,7 +35,7 @@ public sealed partial class trigerscript
 
     protected override IEnumerable<Wait> BuilderOn()
     {
-        After(0.05f, CheckPitch);
+        After(0.05f, ResumeMotor);
         (cekajZvuk3Intro, swordIntrosSnd) = (cekajZvuk2Intro, buildGO2Snd);
         foreach (var wait in base.BuilderOn())
         {
@@ -58,9 +58,8 @@ public sealed partial class trigerscript
         foreach (var wait in SecondOutro()) yield return wait;
     }
 
-    private void CheckPitch()
+    private void ResumeMotor()
     {
-        TakeUpSpeed();
         if (!IsReadyToFire) return;
         if (main_init.buildPressed)
         {

@@ -25,20 +25,13 @@ public sealed partial class trigerscript : BuildTrigger
     protected override void Activated()
     {
         pressed = RecoilOn = false;
-        After(0.05f, CheckPitch);
-    }
-
-    /// <summary>The game's speed may have changed behind the settings; the motor goes on as it was.</summary>
-    protected override void Resumed()
-    {
-        base.Resumed();
-        After(0.05f, TakeUpSpeed);
+        SlowsTo(0.45f);
+        After(0.05f, ResumeMotor);
     }
 
     protected override void Started()
     {
         if (!HasBuildGroups) return;
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         buildOnOff();
     }
 
@@ -63,11 +56,7 @@ public sealed partial class trigerscript : BuildTrigger
         Scene.Get("CockInd").LocalPosition = Vector3.Zero;
     }
 
-    private static void PlayAt(SoundSource source, float volume)
-    {
-        source.Volume = volume;
-        source.Play();
-    }
+    private static void PlayAt(SoundSource source, float volume) => source.Play(source.Sound?.At(volume: volume));
 
     private void Pucaj()
     {

@@ -8,7 +8,6 @@ public abstract class FoldingPart : HingedPart
     /// <summary>The clip that runs from out to in.</summary>
     protected abstract string FoldClip { get; }
 
-    protected SoundSource buttAud => Speaker;
     protected ClipPlayer buttAnim => Clips;
 
     protected override void Toggle() => Fold(!IsOut);
@@ -22,12 +21,8 @@ public abstract class FoldingPart : HingedPart
 
     private void Fold(bool outwards)
     {
-        if (outwards == IsOut)
-        {
-            buttAud.Pitch = RefusedPitch;
-            return;
-        }
+        if (outwards == IsOut) return;
         buttAnim.CrossFade(FoldClip, from: outwards ? 1 : 0, speed: outwards ? -1 : 1);
-        (buttAud.Pitch, IsOut) = (outwards ? HighPitch : LowPitch, outwards);
+        (Outcome, IsOut) = (outwards ? HighPitch : LowPitch, outwards);
     }
 }

@@ -8,6 +8,9 @@ public abstract class HingedPart : WeaponPart
     /// <summary>The tool button's press has not yet been followed by a lift.</summary>
     protected bool OnClick;
 
+    /// <summary>The pitch at which this move's sound tells how it went: a move that is not made is refused.</summary>
+    protected float Outcome = RefusedPitch;
+
     private Vector2 pressPoint;
 
     protected abstract void Toggle();
@@ -16,8 +19,9 @@ public abstract class HingedPart : WeaponPart
 
     protected void Tap()
     {
+        Outcome = RefusedPitch;
         Toggle();
-        Speaker.Play();
+        Tell();
     }
 
     /// <summary>A tap after which the next lift is no swipe.</summary>
@@ -37,9 +41,12 @@ public abstract class HingedPart : WeaponPart
     {
         if (!OnClick)
         {
+            Outcome = RefusedPitch;
             Swiped(Swipe.From(pressPoint));
-            Speaker.Play();
+            Tell();
         }
         OnClick = false;
     }
+
+    protected void Tell(float? pitch = null) => Speaker.Play(Speaker.Sound?.At(pitch ?? Outcome));
 }

@@ -23,10 +23,7 @@ public sealed class PanelUp : WeaponPart
 
     public void PanelSnd() => aud.PlayOnce(on);
 
-    protected override void Activated() => Resumed();
-
-    /// <summary>The game's speed may have changed behind the settings.</summary>
-    protected override void Resumed() => After(0.05f, static () => aud.Pitch = MathF.Max(Clock.Scale, 0.4f));
+    protected override void Activated() => aud.Floor = 0.4f;
 
     protected override void Started() => SetOpen(false);
 

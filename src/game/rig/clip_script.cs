@@ -116,7 +116,7 @@ public sealed class clip_script : WeaponPart
         shakeMoze = true;
         Run(hint.RemoveSoon());
         bulletsNo.TopUpIfUnlimited();
-        CheckPitch();
+        SlowsTo();
     }
 
     protected override void Started()

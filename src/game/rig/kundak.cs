@@ -27,8 +27,7 @@ public sealed class kundak : FoldingPart
     {
         yield return Wait.Seconds(0.03f);
         buttAnim.CrossFade(FoldClip, from: 1, speed: -0.5f);
-        buttAud.Pitch = LowPitch;
-        buttAud.Play();
+        Tell(LowPitch);
         yield return Wait.Seconds(0.17f);
         startAnim = true;
     }

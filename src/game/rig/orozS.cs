@@ -90,7 +90,7 @@ public sealed class orozS : WeaponPart
         SetPulse(1);
     }
 
-    protected override void Activated() => CheckPitch();
+    protected override void Activated() => SlowsTo();
 
     protected override void Started()
     {

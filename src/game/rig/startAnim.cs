@@ -29,7 +29,6 @@ public sealed partial class startAnim : WeaponPart
     protected override void Started()
     {
         nozOtvoren = readyToFire = false;
-        if (HasKnife) aud.Pitch = 1;
     }
 
     /// <summary>The routine that would have freed the switch has ended, and a knife weapon may have no wheel to do it.</summary>
@@ -83,9 +82,5 @@ public sealed partial class startAnim : WeaponPart
         After(1.55f, static () => _rotateSaw.animRun = false);
     }
 
-    private void KnifeSound(float pitch)
-    {
-        aud.Pitch = pitch;
-        aud.Play();
-    }
+    private void KnifeSound(float pitch) => aud.Play(aud.Sound?.At(pitch));
 }

@@ -62,7 +62,7 @@ public sealed partial class swipeHoriz : SafetyLever
 
     protected override void Activated()
     {
-        CheckPitch();
+        SlowsTo();
         ResumeEffects();
     }
 

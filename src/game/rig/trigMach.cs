@@ -23,7 +23,7 @@ public sealed class trigMach : BuildTrigger
 
     protected override void Activated()
     {
-        CheckPitch();
+        SlowsTo();
         ShowCount();
     }
 

@@ -7,16 +7,20 @@ public static class Mixer
 {
     private const int MostVoices = 64;
     private const int Block = 256;
-    private const float Ceiling = 0.95f;
-    private const float LimiterRecovery = 1f / (0.12f * Sound.SampleRate);
+
+    /// <summary>The limiter's: no sample goes above it.</summary>
+    public const float Ceiling = Limiter.Ceiling;
+
+    /// <summary>The whole mix sits this far under full scale, so that the limiter seldom has work.</summary>
+    private const float Headroom = 0.6f;
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
     private static Echo forest = Echo.Forest();
     private static Echo city = Echo.City();
-    private static float limiterGain = 1;
+    private static Limiter limiter = new();
 
-    public static event Action<Sound>? Played;
+    public static event Action<SoundStart>? Started;
 
     /// <summary>Fills a buffer of left and right samples.</summary>
     public static void Mix(Span<float> stereo)
@@ -44,19 +48,18 @@ public static class Mixer
         lock (Gate)
         {
             Voices.Clear();
-            (forest, city, limiterGain) = (Echo.Forest(), Echo.City(), 1);
+            (forest, city, limiter) = (Echo.Forest(), Echo.City(), new());
         }
     }
 
-    internal static Voice Begin(SoundSource source, Sound sound, bool loops, float volume)
+    internal static Voice Begin(Voice voice)
     {
-        var voice = new Voice(source, sound.Samples, loops, volume);
         lock (Gate)
         {
             if (Voices.Count >= MostVoices) Voices.Find(static old => !old.IsOver && !old.Source.Loops)?.Release();
             Voices.Add(voice);
         }
-        Played?.Invoke(sound);
+        Started?.Invoke(voice.Start);
         return voice;
     }
 
@@ -76,7 +79,7 @@ public static class Mixer
         for (int i = 0; i < bus.Length; i++) stereo[2 * i] = stereo[2 * i + 1] = bus[i];
         forest.AddTo(stereo, bus, Gather(SoundGroup.Forest, bus));
         city.AddTo(stereo, bus, Gather(SoundGroup.City, bus));
-        Limit(stereo);
+        limiter.Apply(stereo);
     }
 
     private static bool Gather(SoundGroup group, Span<float> bus)
@@ -86,21 +89,9 @@ public static class Mixer
         foreach (var voice in Voices)
         {
             if (voice.Source.Group != group) continue;
-            voice.AddTo(bus);
+            voice.AddTo(bus, Headroom);
             any = true;
         }
         return any;
-    }
-
-    private static void Limit(Span<float> stereo)
-    {
-        for (int i = 0; i < stereo.Length; i += 2)
-        {
-            float peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            limiterGain += (1 - limiterGain) * LimiterRecovery;
-            if (peak * limiterGain > Ceiling) limiterGain = Ceiling / peak;
-            stereo[i] *= limiterGain;
-            stereo[i + 1] *= limiterGain;
-        }
     }
 }

@@ -1,30 +1,37 @@
 namespace Brasslock.Platform;
 
-/// <summary>One sound while it plays.</summary>
-internal sealed class Voice(SoundSource source, short[] samples, bool loops, float volume)
+/// <summary>One sound while it plays. A one-shot keeps the volume and pitch it started with; a loop follows its source.</summary>
+internal sealed class Voice(SoundSource source, Sound sound, bool loops, float drawnPitch)
 {
     // Changes of volume, and the end of a stopped sound, are spread over about 5 ms so that they do not click.
     private const float GainStep = 1f / 220;
 
+    private readonly short[] samples = sound.Samples;
+    private readonly float startPitch = drawnPitch * source.Speed;
     private double position;
-    private float gain = source.Volume;
+    private float gain = loops ? sound.Volume * source.Volume : sound.Volume;
     private bool released;
 
     public SoundSource Source => source;
     public bool IsOver => released || IsSilent;
-    public bool IsSilent { get; private set; } = samples.Length == 0;
+    public bool IsSilent { get; private set; } = sound.Samples.Length == 0;
 
-    private float Step => Math.Clamp(source.Pitch, 0, 8);
+    public SoundStart Start => new(source, sound, Volume, Step, loops);
+
+    private float Volume => loops ? sound.Volume * source.Volume : sound.Volume;
+
+    private float Step => Math.Clamp(loops ? drawnPitch * source.Pitch * source.Speed : startPitch, 0, 8);
 
     public void Release() => released = true;
 
     /// <summary>A held source's sounds fade out where they are and come back from there when it is let go.</summary>
     private bool IsHeld => source.IsHeld && !released;
 
-    public void AddTo(Span<float> bus)
+    public void AddTo(Span<float> bus, float scale)
     {
         bool held = IsHeld;
-        float step = Step, goal = released || held ? 0 : source.Volume, scale = volume / short.MaxValue;
+        float step = Step, goal = released || held ? 0 : Volume;
+        scale /= short.MaxValue;
         for (int i = 0; i < bus.Length && !IsSilent && !(held && gain == 0); i++)
         {
             int index = (int)position;

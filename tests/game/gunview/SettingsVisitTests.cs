@@ -33,6 +33,6 @@ public class SettingsVisitTests
     private static List<(string, float, SoundGroup)> Heard() =>
     [
         .. Scene.Get("MasterParent").SelfAndBelow().Where(part => part.IsActive)
-            .SelectMany(part => part.Components.OfType<SoundSource>().Select(source => (part.Name, source.Pitch, source.Group))),
+            .SelectMany(part => part.Components.OfType<SoundSource>().Select(source => (part.Name, source.Speed, source.Group))),
     ];
 }

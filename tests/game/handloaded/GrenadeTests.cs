@@ -16,6 +16,21 @@ public class GrenadeTests
         {Cycle($"swipe trigger {outwards} -150")}
         """);
 
+    /// <summary>A pin let go in its seat snaps back softly, and only that sound is soft.</summary>
+    [Fact]
+    public void ATapOnThePinLeavesTheCountdownAtFullLoudness() => Play.Lines("""
+        open Bomba
+        tap trigger
+        wait 0.3
+        expect voice bombPin.off 0.35 1
+        mark
+        button 6 0.2
+        wait 7
+        expect voice bombPin.pinSnd1 1 1
+        expect voice bombPin.tickSnd 1 1
+        expect voice bombPin.explosionSnd 1 1
+        """);
+
     [Fact]
     public void AShortPullOrAPinPutBackArmsNothing() => Play.Lines("""
         open Bomba

@@ -15,11 +15,9 @@ public class FoldingPartTests
             ("-90 0", "true", 1.8f), ("90 0", "false", 0.96f), ("90 0", "false", 1.8f), ("0 90", "false", 1.8f),
             ("-90 0", "true", 1.1f), ("0 -90", "false", 0.96f), ("0 -90", "true", 1.1f),
         ];
+        string speaker = $"{isOut[..isOut.IndexOf('.')]}.Speaker";
         foreach (var (way, expected, pitch) in swipes)
-        {
-            game.Lines($"swipe {part} {way}\nwait 0.4\nexpect {isOut} {expected}");
-            Assert.Equal(pitch, Scene.Get<SoundSource>(part).Pitch);
-        }
+            game.Lines($"mark\nswipe {part} {way}\nwait 0.4\nexpect {isOut} {expected}\nexpect voice {speaker} 1 {pitch}");
         Scene.Send(part, tap);
         game.Lines($"expect {isOut} false");
     }

@@ -82,12 +82,30 @@ internal static class Checking
         Counted(words, "log lines with", (since, text) => since.LogLines.Count(line => line.Contains(text)));
 
     [Command("expect sound")]
-    private static Action<Playthrough> Sounds(Words words) => Counted(words, "plays of", (since, path) =>
+    private static Action<Playthrough> Sounds(Words words) => Counted(words, "plays of", (since, path) => since.Sounds.GetValueOrDefault(SoundIn(path)));
+
+    /// <summary>Every start of the sound since the mark, and at least one, had this volume and this pitch, the game's speed included.</summary>
+    [Command("expect voice")]
+    private static Action<Playthrough> Voice(Words words)
+    {
+        string path = words.Text();
+        var (volume, pitch, tolerance) = (words.Number(), words.Number(), words.Number(Tolerance));
+        return Check(game =>
+        {
+            var sound = SoundIn(path);
+            var starts = game.Since.Starts.Where(start => start.Sound.Original == sound).ToArray();
+            var wrong = starts.FirstOrDefault(start => Math.Abs(start.Volume - volume) > tolerance || Math.Abs(start.Pitch - pitch) > tolerance);
+            string Show(SoundStart start) => $"volume {start.Volume:0.###} and pitch {start.Pitch:0.###}";
+            PlayFailure.Unless(starts.Length > 0 && wrong == default, $"{path} to start at volume {volume:0.###} and pitch {pitch:0.###}",
+                starts.Length == 0 ? "no start" : Show(wrong));
+        });
+    }
+
+    private static Sound SoundIn(string path)
     {
         object? held = new Lookup.Member(path).Read();
-        var sound = held as Sound ?? (held as SoundSource)?.Sound ?? throw new PlayFailure($"expected a sound in {path}, got {Words.Show(held)}");
-        return since.Sounds.GetValueOrDefault(sound);
-    });
+        return (held as Sound ?? (held as SoundSource)?.Sound)?.Original ?? throw new PlayFailure($"expected a sound in {path}, got {Words.Show(held)}");
+    }
 
     /// <summary>All the particles that the object's emitter has given off.</summary>
     [Command("expect emitted")]

@@ -83,6 +83,20 @@ public sealed class Signal(float[] samples)
 
     public Signal ToPeak(float peak = 1) => peak / samples.Max(MathF.Abs) * this;
 
+    /// <summary>The root mean square of its loudest 10 ms.</summary>
+    public float LoudestTenMs()
+    {
+        const int width = Rate / 100;
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i];
+            if (i >= width) sum -= samples[i - width] * samples[i - width];
+            loudest = Math.Max(loudest, sum);
+        }
+        return MathF.Sqrt((float)(loudest / width));
+    }
+
     /// <summary>Scaled to a root mean square of 1.</summary>
     public Signal ToUnit() => 1 / MathF.Sqrt(samples.Average(value => value * value)) * this;
 

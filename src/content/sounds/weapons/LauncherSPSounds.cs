@@ -5,10 +5,14 @@ namespace Brasslock.Content;
 public static class LauncherSPSounds
 {
     public static readonly ShotgunSounds Set = new("launcher-sp", 0.62f,
-        shot: s => s.Shot(Blast.Shotgun with { Knee = 330, Body = 0.07f, Action = 0.55f, Thump = 70 })
-            .Add(0.004f, s.Ring(165, 0.09f, 1, 3, 5), 0.8f).Add(0.01f, s.Ring(520, 0.15f, 1, 2.4f, 3.9f), 0.06f).Add(0.08f, s.Whoosh(0.6f, 0.7f), 0.25f).Saturate(1),
+        shot: Thoomp,
         report: s => ShotgunSounds.Distant(s, Blast.Explosion, brightness: 1600),
         pressure: Bubbling);
+
+    /// <summary>Little blast and a short body: the tube itself rings, low and hollow, and the grenade hisses away out of it.</summary>
+    private static Signal Thoomp(Synth s) =>
+        (0.6f * s.Shot(Blast.Shotgun with { Knee = 300, Body = 0.045f, TailGain = 0.08f, Action = 0.55f, Thump = 75 }))
+            .Add(0, s.Band(0.1f, 500, 2000).Decay(0.012f), 1.1f).Add(0, s.Ring(150, 0.16f, 1, 2.02f, 3.1f), 1.3f).Add(0, Synth.Thud(95, 0.06f), 0.8f).Add(0.06f, s.Whoosh(0.7f, 0.8f), 0.3f).Saturate(1);
 
     private static Signal Bubbling(Synth s)
     {

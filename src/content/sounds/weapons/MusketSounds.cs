@@ -12,7 +12,7 @@ public static class MusketSounds
     public static readonly Sound Raise = Part("raise", Level.Click, s => Swing(s, 1));
     public static readonly Sound Lower = Part("lower", Level.Click, s => Swing(s, 0.8f));
 
-    public static readonly Sound Pour = Part("pour", Level.Faint, s =>
+    public static readonly Sound Pour = Part("pour", Level.Click, s =>
         (0.1f * s.Scrape(3.2f, 1.5f).Envelope(t => 1 + 0.5f * MathF.Sin(12 * t))).Add(0, s.Hit(1.2f), 0.7f));
 
     public static readonly Sound Ball = Part("ball", Level.Handling, s => Signal.Silence(0.4f).Add(0, s.Hit(0.45f)).Add(0, s.Ring(520, 0.05f, 1, 3, 5), 0.5f));

@@ -5,10 +5,13 @@ namespace Brasslock.Content;
 public static class RucniBacacSounds
 {
     public static readonly ShotgunSounds Set = new("rucni-bacac", 0.68f,
-        shot: s => s.Shot(Blast.Shotgun with { Seconds = 1.5f, Knee = 430, Body = 0.12f, Rumble = 0.17f, Action = 0.6f, Thump = 42 })
-            .Add(0.05f, s.Band(0.8f, 90, 700).Envelope(t => 1 + MathF.Sin(MathF.Tau * 34 * t)).Swell().Decay(0.25f), 0.16f).Saturate(1),
+        shot: s => s.Shot(Blast.Shotgun with { Seconds = 1.5f, Knee = 380, Body = 0.12f, RumbleGain = 1.3f, Rumble = 0.16f, Action = 0.6f, Thump = 38 })
+            .Add(0.02f, Growl(s), 0.5f).Saturate(1),
         report: s => ShotgunSounds.Distant(s, Blast.Explosion with { Seconds = 2.2f, Rumble = 0.3f, Tail = 0.38f }, brightness: 2200),
         pressure: s => s.Motor(hum: 31, flutter: 8));
+
+    /// <summary>A throat of low noise that throbs 34 times a second, and lingers after the blast.</summary>
+    private static Signal Growl(Synth s) => s.Band(1.1f, 60, 600).Envelope(t => MathF.Pow(0.5f + 0.5f * MathF.Sin(MathF.Tau * 34 * t), 2)).Swell().Decay(0.29f);
 
     public static readonly Sound Saw = new Recipe("rucni-bacac/saw", Level.Motor + 6, s => s.Motor(hum: 140, flutter: 30) + 0.35f * s.LoopBand(1, 2200, 3000));
 

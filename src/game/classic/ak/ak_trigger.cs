@@ -18,15 +18,5 @@ public sealed class ak_trigger() : ClassicRifleTrigger(Values, Cycling)
     protected override int? SmokesAfter => 22;
     protected override bool IsHindered => ak_reload_script.pDole || ak_lock.pDole || ak_clip_button.pDole;
 
-    protected override void SoundShot()
-    {
-        AudioPitch.Volume = 1;
-        base.SoundShot();
-    }
-
-    protected override void SoundClosing()
-    {
-        AudioPitch.Volume = 0.6f;
-        base.SoundClosing();
-    }
+    protected override void SoundClosing() => Speaker.PlayOnce(rel_fwd?.At(volume: 0.6f));
 }

@@ -17,11 +17,7 @@ public sealed class de_trigger_script() : ClassicPistolTrigger(Values, Cycling, 
     protected override ref bool HasFired => ref de_clicked;
     protected override bool PullsWithEachClick => true;
 
-    protected override void Started()
-    {
-        base.Started();
-        AudioPitch.Pitch = 0.95f;
-    }
+    protected override (float Pitch, float Volume) Voice => (0.95f, 1);
 
     protected override void BeginShotStep() { }
 }

@@ -16,9 +16,5 @@ public sealed class gl_triggerscript() : ClassicPistolTrigger(Values, Cycling)
     protected override ref bool Pressed => ref pressed;
     protected override ref bool HasFired => ref gl_click;
 
-    protected override void Started()
-    {
-        base.Started();
-        AudioPitch.Pitch = 1.2f;
-    }
+    protected override (float Pitch, float Volume) Voice => (1.2f, 1);
 }

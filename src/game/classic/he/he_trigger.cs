@@ -15,10 +15,4 @@ public sealed class he_trigger() : ClassicRifleTrigger(Values, Cycling)
     public override ref int Shots => ref P;
     protected override ref bool Pressed => ref pressed;
     protected override int? SmokesAfter => 24;
-
-    protected override void SoundShot()
-    {
-        AudioPitch.Volume = 1;
-        base.SoundShot();
-    }
 }

@@ -11,11 +11,7 @@ public sealed class m16_lock() : ClassicSafety("m16_016_lock", "m16_safe-fire", 
     public override ref bool Safe => ref m16_locked;
     protected override ref bool Ready => ref m16_fire;
 
-    protected override void Started()
-    {
-        base.Started();
-        Speaker.Pitch = 0.85f;
-    }
+    protected override (float Pitch, float Volume) Voice => (0.85f, 1);
 
     protected override void SetFingerDown(bool down) => pDole = down;
 

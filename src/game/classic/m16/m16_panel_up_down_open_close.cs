@@ -11,12 +11,12 @@ public sealed class m16_panel_up_down_open_close : WeaponPart
 
     private static SoundSource Source => Scene.Get<SoundSource>(Closed);
 
-    public static void Flip(bool open, Sound? sound)
+    public static void Flip(bool open, Sound? sound, float pitch = 1)
     {
         m16_panel_opened = open;
         Show(Closed, !open);
         Show(Open, open);
-        Source.PlayOnce(sound);
+        Source.PlayOnce(sound?.At(pitch));
     }
 
     protected override void Started() => (m16_panel_opened, pDole) = (false, false);
@@ -26,7 +26,6 @@ public sealed class m16_panel_up_down_open_close : WeaponPart
     protected override void FingerUp()
     {
         pDole = false;
-        Source.Pitch = 1.15f;
-        Flip(!m16_panel_opened, Panel_Open_Closed);
+        Flip(!m16_panel_opened, Panel_Open_Closed, pitch: 1.15f);
     }
 }

@@ -70,11 +70,8 @@ public abstract class ClassicMagazine(MagazineRow row) : ClassicPart
         if (row.SoundsAt == now) Sound(clip_in, row.ButtonSoundsIn);
     }
 
-    private void Sound(Sound? sound, bool onButton)
-    {
-        Play(sound);
-        if (onButton) Scene.Get<SoundSource>(row.Button!).PlayOnce(sound);
-    }
+    /// <summary>Once, from the button where the button sounds it: the same sound from both would be twice as loud as any other.</summary>
+    private void Sound(Sound? sound, bool onButton) => (onButton ? Scene.Get<SoundSource>(row.Button!) : Speaker).PlayOnce(sound);
 
     private void MoveButton(string? clip)
     {

@@ -17,9 +17,5 @@ public sealed class t21_trigger() : ClassicRifleTrigger(Values, Cycling)
     public override string ShotSource => "t21_009_empty";
     protected override int? SmokesAfter => 24;
 
-    protected override void Started()
-    {
-        base.Started();
-        AudioPitch.Volume = 0.35f;
-    }
+    protected override (float Pitch, float Volume) Voice => (1, 0.35f);
 }

@@ -17,17 +17,13 @@ public sealed class uz_trigger() : ClassicRifleTrigger(Values, Cycling)
     public override string ShotSource => "Telo";
     protected override bool PullsWithEachClick => false;
 
-    protected override void Started()
-    {
-        base.Started();
-        teloSnd!.Pitch = 1.15f;
-    }
+    protected override float ShotPitch => 1.15f;
+
+    protected override (float Pitch, float Volume) Voice => (1, 0.6f);
 
     protected override void BeginPress()
     {
         Pull();
         base.BeginPress();
     }
-
-    protected override void BeginShotStep() => AudioPitch.Volume = 0.6f;
 }

@@ -18,14 +18,6 @@ public abstract class BuildTrigger : WeaponPart
     /// <summary>The wait between the intro's last sound and the freeing of the toggle.</summary>
     protected virtual float RestOfIntro => animRun1Last - cekajZvuk1Intro - cekajZvuk2Intro;
 
-    /// <summary>The pitch check of the motorised weapons' triggers: every sound of the view, the build sound with the game, and the trigger's own to a floor.</summary>
-    protected void TakeUpSpeed()
-    {
-        Scene.Send("_init", "slowdown");
-        if (buildGO1 is not null) buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.45f);
-    }
-
     public void buildOnOff()
     {
         sequence?.Stop();

@@ -31,7 +31,7 @@ public abstract class DraggedRound : LoadableItem
         Loading = false;
         Clips.Play("GranSpawn");
         bulletsNo.TopUpIfUnlimited();
-        CheckPitch();
+        SlowsTo();
     }
 
     protected override void Started()

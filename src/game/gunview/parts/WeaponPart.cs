@@ -14,20 +14,11 @@ public abstract class WeaponPart : Component
 
     protected static void Emit(string emitter, int count) => Scene.Get<Emitter>(emitter).Emit(count);
 
-    protected void Play(Sound? sound) => Speaker.PlayOnce(sound);
+    /// <summary>The pitch and volume of every sound this part plays, where the part has a voice of its own.</summary>
+    protected virtual (float Pitch, float Volume) Voice => (1, 1);
 
-    private float? pitchFloor;
+    protected void Play(Sound? sound) => Speaker.PlayOnce(Voice == (1, 1) ? sound : sound?.Times(Voice.Pitch, Voice.Volume));
 
-    /// <summary>The pitch check: shortly after waking, the part's sounds slow down with the game, to a floor.</summary>
-    protected void CheckPitch(float floor = 0.4f)
-    {
-        pitchFloor = floor;
-        After(0.05f, () => Speaker.Pitch = MathF.Max(Clock.Scale, floor));
-    }
-
-    /// <summary>The game's speed may have changed behind the settings panel, so the pitch is checked again.</summary>
-    protected override void Resumed()
-    {
-        if (pitchFloor is float floor) CheckPitch(floor);
-    }
+    /// <summary>The part's sounds slow down with the game, but no lower than this.</summary>
+    protected void SlowsTo(float floor = 0.4f) => Speaker.Floor = floor;
 }

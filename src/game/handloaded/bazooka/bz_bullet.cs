@@ -38,7 +38,7 @@ public sealed class bz_bullet : LoadableItem
     /// <summary>A new rocket comes into reach.</summary>
     protected override void Activated()
     {
-        CheckPitch(0.5f);
+        SlowsTo(0.5f);
         if (!inserted && Object.Parent is not null) Clips.Play("GranSpawn");
     }
 

@@ -34,7 +34,6 @@ public sealed partial class bz_trigger
     private IEnumerable<Wait> Explode()
     {
         View.Explosion.SetActive(true);
-        Speaker.Pitch = MathF.Max(Clock.Scale, 0.5f);
         yield return Wait.Seconds(0.08f);
         bz_bullet.Current?.Object.Children[0].SetActive(true);
         Scene.Send("dugme", nameof(startAnim.tocakSteamOff));

@@ -37,7 +37,7 @@ public sealed partial class bz_trigger : BuildTrigger
         RocketGauge.Play(bz_bullet.granade_loaded ? "gauge2OnCont" : "gauge2Idle");
         SingleShot.Restore(fired);
         Run(Respawn());
-        CheckPitch(0.5f);
+        SlowsTo(0.5f);
     }
 
     protected override void Started()

@@ -37,7 +37,7 @@ public sealed partial class bombPin : BuildTrigger
 
     protected override void Activated()
     {
-        CheckPitch();
+        SlowsTo();
         klikNaDugme = prstDole = false;
         HoldPin(animated: true);
     }
@@ -120,8 +120,7 @@ public sealed partial class bombPin : BuildTrigger
     {
         SeatPin();
         Run(_Uspori());
-        Speaker.Volume = Object.LocalPosition.X >= 0 ? 0.35f : 1;
-        Play(off);
+        Play(off?.At(volume: Object.LocalPosition.X >= 0 ? 0.35f : 1));
     }
 
     private void SeatPin()

@@ -60,11 +60,7 @@ public sealed class DragCap : MusketItem
         States.Play("capIdle");
     }
 
-    protected override void zvukPatrona()
-    {
-        Speaker.Pitch = 1.35f;
-        base.zvukPatrona();
-    }
+    protected override void zvukPatrona() => Play(grenadeIn?.At(1.35f));
 
     private void UbaciMetak()
     {

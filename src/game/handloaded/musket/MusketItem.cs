@@ -36,7 +36,7 @@ public abstract class MusketItem : LoadableItem
     /// <summary>The way back to the tray after a refusal.</summary>
     protected abstract IEnumerable<Wait> idleAnim();
 
-    protected override void Activated() => CheckPitch(0.5f);
+    protected override void Activated() => SlowsTo(0.5f);
 
     protected void ToggleHint()
     {

@@ -20,7 +20,7 @@ public sealed class orozFlint : WeaponPart
         if (cocked) Scene.Get<StatePlayer>("Gauge2").Play("gauge2On");
     }
 
-    protected override void Activated() => CheckPitch(0.5f);
+    protected override void Activated() => SlowsTo(0.5f);
 
     protected override void Started() => cocked = halfCocked = false;
 

@@ -7,7 +7,7 @@ public sealed class setTrigger : WeaponPart
 
     public Sound? trigPress, trigRelease, Off;
 
-    protected override void Activated() => CheckPitch();
+    protected override void Activated() => SlowsTo();
 
     /// <summary>A musket that needs no setting stays set, whichever of its two triggers starts first.</summary>
     protected override void Started() => (isSet, prstDole) = (Scene.Find<triggerFlint>("trigger") is { setTriggerBool: false }, false);

@@ -64,19 +64,16 @@ public sealed class sipkaFlint : WeaponPart
     /// <summary>The attached rod's sounds.</summary>
     private IEnumerable<Wait> zvuci()
     {
-        Speaker.Volume = 1;
         yield return Wait.Seconds(cek1);
-        Speaker.Volume = 0.8f;
-        Play(nabijanje);
+        Play(nabijanje?.At(volume: 0.8f));
         yield return Wait.Seconds(cek2);
         IskljuciZrno();
         yield return Wait.Seconds(0.03f);
-        Play(nabijanje);
-        Speaker.Volume = 0.5f;
+        Play(nabijanje?.At(volume: 0.8f));
         yield return Wait.Seconds(cek3);
-        Play(nabijanje);
+        Play(nabijanje?.At(volume: 0.5f));
         yield return Wait.Seconds(cek4);
-        Play(nabijanje);
+        Play(nabijanje?.At(volume: 0.5f));
         animRun = false;
     }
 

@@ -49,8 +49,7 @@ public sealed partial class triggerFlint
         TripSear();
         sipkaFlint.rodRammed = DragBall.zrnoIn = DragCap.capOn = DragBarut.powdered = false;
         Run(lskjuciKapislu());
-        (Speaker.Volume, Speaker.Pitch) = (1, Dice.Range(0.95f, 1.05f) * Clock.Scale);
-        Play(GunShot);
+        Play(GunShot?.At(0.95f, upTo: 1.05f));
         if (!main_init._unlimitAmmo) SingleShot.Show(loaded: false);
     }
 

@@ -28,15 +28,8 @@ public sealed partial class triggerFlint : BuildTrigger
     protected override void Activated()
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
-        Resumed();
+        Speaker.Floor = Scene.Get<SoundSource>("Telo").Floor = 0.5f;
         animRun = false;
-    }
-
-    /// <summary>The game's speed may have changed behind the settings.</summary>
-    protected override void Resumed()
-    {
-        base.Resumed();
-        AtEndOfFrame(() => Speaker.Pitch = Scene.Get<SoundSource>("Telo").Pitch = MathF.Max(Clock.Scale, 0.5f));
     }
 
     protected override void Started()

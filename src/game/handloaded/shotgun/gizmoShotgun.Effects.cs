@@ -68,8 +68,8 @@ public sealed partial class gizmoShotgun
 
     private static void ResumeGaugeSound()
     {
+        ShotgunGauge.Sound.Floor = 0.4f;
         if (OnceReloaded) ShotgunGauge.Sound.Play();
-        ShotgunGauge.Sound.Pitch = MathF.Max(Clock.Scale, 0.4f);
     }
 
     private void ShowRound(bool shown) => metakCev.Get<Sprite>().Enabled = shown;
@@ -121,9 +121,5 @@ public sealed partial class gizmoShotgun
         PlayFall(Shell_Fall);
     }
 
-    private void PlayFall(Sound? sound)
-    {
-        Speaker.Volume = 0.5f;
-        Play(sound);
-    }
+    private void PlayFall(Sound? sound) => Play(sound?.At(volume: 0.5f));
 }

@@ -69,7 +69,7 @@ public sealed partial class gizmoShotgun : WeaponPart
     {
         ShowGauge(OnceReloaded ? "gauge1OnCont" : "gauge1Idle");
         After(0.5f, RemoveShakeHint);
-        CheckPitch();
+        SlowsTo();
         After(0.05f, ResumeGaugeSound);
     }
 

@@ -32,11 +32,7 @@ public sealed partial class shotguntrigger
         opalio_cekaj = false;
     }
 
-    private void ZvukPucnja()
-    {
-        (Speaker.Pitch, Speaker.Volume) = (Dice.Range(0.95f, 1.04f) * Clock.Scale, 1);
-        Play(GunShot);
-    }
+    private void ZvukPucnja() => Play(GunShot?.At(0.95f, upTo: 1.04f));
 
     private void Recoil()
     {

@@ -45,7 +45,7 @@ public sealed partial class shotguntrigger : BuildTrigger
     protected override void Activated()
     {
         if (lockFree) swipeHoriz.locked = false;
-        CheckPitch();
+        SlowsTo();
         After(0.05f, ResumeGear);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class swipeLockShotgun : WeaponPart
     protected override void Activated()
     {
         FaceTheView();
-        CheckPitch();
+        SlowsTo();
     }
 
     protected override void Started()

@@ -18,8 +18,8 @@ public sealed class PanelUp_MG : HingedPart
     protected override void Started()
     {
         var latch = Scene.Get<SoundSource>("PanelDown");
-        (latch.Pitch, OnClick, panelOpen) = (1.3f, false, false);
-        latch.PlayOnce(on);
+        (OnClick, panelOpen) = (false, false);
+        latch.PlayOnce(on?.At(1.3f));
         Close();
     }
 
@@ -39,7 +39,7 @@ public sealed class PanelUp_MG : HingedPart
 
     private void Move(bool open, string how = "")
     {
-        Speaker.Pitch = open == panelOpen ? RefusedPitch : open ? LowPitch : HighPitch;
+        Outcome = open == panelOpen ? RefusedPitch : open ? LowPitch : HighPitch;
         if (open == panelOpen) return;
         panelOpen = open;
         if (open) Open(how);
@@ -58,10 +58,6 @@ public sealed class PanelUp_MG : HingedPart
     {
         Clips.Play("panelClosed");
         Run(shakeRotate.Jolt(0.6f, 1, 0.05f, 0.12f, 0.04f));
-        After(0.55f, () =>
-        {
-            Speaker.Pitch = 0.8f;
-            Play(on2);
-        });
+        After(0.55f, () => Play(on2?.At(0.8f)));
     }
 }

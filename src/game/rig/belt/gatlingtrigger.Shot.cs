@@ -22,11 +22,7 @@ public sealed partial class gatlingtrigger
     }
 
     /// <summary>"Sound of the shot", never twice alike.</summary>
-    public void ZvukPucnja()
-    {
-        (Speaker.Pitch, Speaker.Volume) = (Dice.Range(0.95f, 1.05f), 1);
-        Play(main_init.buildPressed ? GunShotAmpl : GunShot);
-    }
+    public void ZvukPucnja() => Play((main_init.buildPressed ? GunShotAmpl : GunShot)?.At(0.95f, upTo: 1.05f));
 
     public void ShellsAnim() => Emit("Caure", 1);
 

@@ -43,6 +43,7 @@ public sealed partial class gatlingtrigger : BuildTrigger
 
     protected override void Activated()
     {
+        SlowsTo(0.45f);
         After(0.05f, ResumeMotor);
         // The settings may have cut short the wait for a fresh belt.
         if (!clip_script_MG.clip) DrawBelt();
@@ -53,7 +54,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
         (P, opalio_cekaj, pozZvukCaure) = (0, false, true);
         Show("Caura", false);
         DrawBelt();
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         buildOnOff();
     }
 
@@ -78,16 +78,8 @@ public sealed partial class gatlingtrigger : BuildTrigger
             if (unmet) Play(Locked);
     }
 
-    /// <summary>The game's speed may have changed behind the settings; the motor goes on as it was.</summary>
-    protected override void Resumed()
-    {
-        base.Resumed();
-        After(0.05f, TakeUpSpeed);
-    }
-
     private void ResumeMotor()
     {
-        TakeUpSpeed();
         if (!IsFed) return;
         if (gizmo_MG.OnceReloaded)
         {

@@ -60,13 +60,14 @@ public sealed class gizmo_MG : WeaponPart
     public IEnumerable<Wait> Bullets_Fall()
     {
         yield return Wait.Seconds(0.8f);
-        Speaker.Volume = 0.5f;
-        Play(Bull_Fall);
+        Play(Bull_Fall?.At(volume: 0.5f));
     }
+
+    protected override (float Pitch, float Volume) Voice => (1.1f, 1);
 
     protected override void Started()
     {
-        (OnceReloaded, prstDole, Speaker.Pitch) = (false, false, 1.1f);
+        (OnceReloaded, prstDole) = (false, false);
         ShowRound(false);
     }
 

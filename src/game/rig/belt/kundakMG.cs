@@ -19,7 +19,7 @@ public sealed class kundakMG : HingedPart
 
     private void Fold(bool outwards, float pitch)
     {
-        Speaker.Pitch = outwards == handleOut ? RefusedPitch : pitch;
+        Outcome = outwards == handleOut ? RefusedPitch : pitch;
         if (outwards != handleOut) Clips.CrossFade("handleAnimIn", from: outwards ? 0 : 1, speed: outwards ? 1 : -1);
         handleOut = outwards;
     }

@@ -52,8 +52,6 @@ public sealed partial class gizmo
             Clips.Play("rel_part_back2");
             if (sniper) LiftBoltHandle(speed: 5);
         }
-        // The last stroke by finger, or a falling round, may have left the source quiet.
-        Speaker.Volume = 1;
         Play(Gun_Reload_Back);
     }
 

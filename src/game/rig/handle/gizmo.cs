@@ -60,7 +60,7 @@ public sealed partial class gizmo : WeaponPart
     {
         zvukBio = false;
         ResumeEffects();
-        CheckPitch();
+        SlowsTo();
     }
 
     protected override void Started()
@@ -88,17 +88,9 @@ public sealed partial class gizmo : WeaponPart
 
     private void SetZone(bool rear = false, bool middle = false, bool front = false) => (L1, L2, L3) = (rear, middle, front);
 
-    private void PlayByZone(Sound? sound)
-    {
-        Speaker.Volume = L2 ? 0.2f : L3 ? 0.45f : L1 ? 1 : Speaker.Volume;
-        Play(sound);
-    }
+    private void PlayByZone(Sound? sound) => Play(sound?.At(volume: L2 ? 0.2f : L3 ? 0.45f : 1));
 
-    private void PlayAtHalfVolume(Sound? sound)
-    {
-        Speaker.Volume = 0.5f;
-        Play(sound);
-    }
+    private void PlayAtHalfVolume(Sound? sound) => Play(sound?.At(volume: 0.5f));
 
     private void ShowChamberSprite(bool shown = true) => metakCev.Get<Sprite>().Enabled = shown;
 
@@ -128,8 +120,7 @@ public sealed partial class gizmo : WeaponPart
         if (!mguntrigger.zadnjiMetak || mguntrigger.Current is not { slideRelease: true }) return false;
         Scene.Get<ClipPlayer>("slideRel").Play("slideDown");
         var click = Scene.Get<SoundSource>("slideRel");
-        click.Pitch = 1.1f;
-        click.Play();
+        click.Play(click.Sound?.At(1.1f));
         return true;
     }
 

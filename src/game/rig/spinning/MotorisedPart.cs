@@ -6,8 +6,8 @@ public abstract class MotorisedPart : WeaponPart
     /// <summary>Degrees a second at rest, counter-clockwise.</summary>
     public float RotationSpeed = 1;
 
-    /// <summary>The motor's pitch and the time scale at the last step of a ramp.</summary>
-    protected float pitchState, timeScale = 1;
+    /// <summary>The motor's pitch at the last step of a ramp; its source slows it with the game.</summary>
+    protected float pitchState = 1;
 
     /// <summary>The member's <c>mnozilac</c>, which other parts preset to cut a running ramp short.</summary>
     protected abstract ref float Multiplier { get; }
@@ -23,20 +23,12 @@ public abstract class MotorisedPart : WeaponPart
 
     public virtual void SpeedDown(float goal) => Run(Ramp(goal, rising: false));
 
-    protected override void Created() => pitchState = Clock.Scale;
-
     protected override void Activated() => AtEndOfFrame(RestorePitch);
-
-    protected override void Resumed()
-    {
-        base.Resumed();
-        AtEndOfFrame(RestorePitch);
-    }
 
     protected override void Started()
     {
         Multiplier = 1;
-        SetPitch(pitchState = Clock.Scale);
+        SetPitch(pitchState = 1);
     }
 
     protected override void LateTick()
@@ -62,26 +54,14 @@ public abstract class MotorisedPart : WeaponPart
 
     protected virtual void RampStepped(float goal, bool rising) { }
 
-    protected virtual void RestorePitch()
-    {
-        if (!Latch) SetPitch(Clock.Scale);
-        else if (Clock.Scale == timeScale) SetPitch(pitchState);
-        else if (Clock.Scale <= 1) RepitchForTimeScale();
-    }
-
-    protected virtual void RepitchForTimeScale()
-    {
-        SetPitch(Multiplier * Clock.Scale);
-        if (Clock.Scale < 1) Log.Info($"audsrc.pitch je {Speaker.Pitch}");
-    }
+    protected virtual void RestorePitch() => SetPitch(Latch ? pitchState : 1);
 
     protected IEnumerable<Wait> Ramp(float goal, bool rising)
     {
         while (rising ? Multiplier < goal : Multiplier > goal)
         {
             Multiplier = Maths.MoveTowards(Multiplier, goal, RampRate(rising) * Clock.Delta);
-            SetPitch(pitchState = Maths.MoveTowards(Multiplier * Clock.Scale, goal, PitchRate(rising) * Clock.Delta));
-            timeScale = Clock.Scale;
+            SetPitch(pitchState = Maths.MoveTowards(Multiplier, goal, PitchRate(rising) * Clock.Delta));
             RampStepped(goal, rising);
             yield return Wait.NextFrame;
         }

@@ -23,11 +23,4 @@ public sealed class _rotateRev : MotorisedPart
     }
 
     protected override void SetPitch(float pitch) => Speaker.Pitch = audsrc2.Pitch = pitch;
-
-    protected override void RepitchForTimeScale()
-    {
-        if (Clock.Scale < 1) SetPitch(mnozilac * Clock.Scale);
-        else (Speaker.Pitch, audsrc2.Pitch) = (TopSpeed, pitchState);
-        Log.Info($"audsrc.pitch je {Speaker.Pitch}");
-    }
 }

@@ -40,7 +40,6 @@ public sealed class _rotateSaw : MotorisedPart
     /// <summary>"Start the wheel": a flourish for a clip's event.</summary>
     public void PokreniTocak() => After(0.15f, () =>
     {
-        Speaker.Pitch *= tmpSndPith = Clock.Scale;
         Speaker.Play();
         After(0.15f, () => RotationSpeed = 53);
     });

@@ -31,6 +31,4 @@ public sealed class _rotateShotgun : MotorisedPart
     {
         if (RucniBacac) Scene.Get<SoundSource>("Gauge1").Volume = Maths.MoveTowards(mnozilac * Clock.Scale * (rising ? 0.2f : 0.15f), goal, Clock.Delta);
     }
-
-    protected override void RepitchForTimeScale() => SetPitch(mnozilac * Clock.Scale);
 }

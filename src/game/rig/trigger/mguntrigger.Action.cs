@@ -90,7 +90,6 @@ public sealed partial class mguntrigger
         if (slideRelease)
         {
             Scene.Get<ClipPlayer>("slideRel").Play("slideUp");
-            Scene.Get<SoundSource>("slideRel").Pitch = 1;
             Play(boltCatch);
         }
         Run(AfterLastRound());

@@ -52,6 +52,7 @@ public sealed partial class mguntrigger : BuildTrigger
 
     protected override void Activated()
     {
+        SlowsTo(0.45f);
         Run(PitchCheck());
         if (SndEfekti) After(0.5f, ChooseEcho);
         if (lockFree) swipeHoriz.locked = false;
@@ -59,18 +60,15 @@ public sealed partial class mguntrigger : BuildTrigger
         if (OrozFree) After(0.2f, static () => orozS.cocked = true);
     }
 
-    /// <summary>Behind the settings the game's speed or surroundings may have changed; what was under way goes on as it was.</summary>
+    /// <summary>Behind the settings the surroundings may have changed, and the shot takes their echo.</summary>
     protected override void Resumed()
     {
-        base.Resumed();
-        After(0.05f, TakeUpSpeed);
         if (SndEfekti) ChooseEcho();
     }
 
     protected override void Started()
     {
         openPanelBool = Scene.Find<swipeHoriz>("lock")?.openPanel == true;
-        buildGO1.Get<SoundSource>().Pitch = Clock.Scale;
         shakeRotate.Switch(false);
         as_silencer.silencer_on = dragGO.silencer_on = false;
         gasiti = zadnjiMetak = pucao = pressed = prstDole = false;
@@ -90,7 +88,6 @@ public sealed partial class mguntrigger : BuildTrigger
         yield return Wait.Seconds(0.05f);
         if (coilGun && main_init.buildPressed)
             foreach (var wait in RestartCoilSparks()) yield return wait;
-        TakeUpSpeed();
         if (gizmo.OnceReloaded) (_rotateZ.mnozilac, _rotateZ.called) = (0.95f, false);
         else if (bulletsNo.Bullets > 0) Uspori();
     }

@@ -74,19 +74,20 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         yield return Wait.Seconds(LaunchDelay);
         PlayEffect("eff_pucaj_2");
         if (fired) PrstGore();
-        Sound(Grenade_Launch, pitch: 1);
+        Sound(Grenade_Launch);
         P++;
         m16_grenade_script.Current?.Object.FindBelow<Sprite>()!.Enabled = false;
-        After(1.5f, () => Sound(Grenade_Explode, Dice.Range(0.8f, 1.2f)));
+        After(1.5f, () => Sound(Grenade_Explode?.At(0.8f, upTo: 1.2f)));
 
         yield return Wait.Seconds(0.75f);
         shakeRotate.Switch(true);
         animRun = false;
     }
 
-    private void Sound(Sound? sound, float pitch)
+    /// <summary>Each cuts off the last.</summary>
+    private void Sound(Sound? sound)
     {
-        (Speaker.Sound, Speaker.Pitch) = (sound, pitch);
+        Speaker.Sound = sound;
         Speaker.Play();
     }
 }

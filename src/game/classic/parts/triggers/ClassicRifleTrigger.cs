@@ -16,6 +16,9 @@ public abstract class ClassicRifleTrigger(TriggerRow row, CycleRow cycle) : Self
 
     protected SoundSource? teloSnd { get; private set; }
 
+    /// <summary>The pitch of the shot on its own object's source.</summary>
+    protected virtual float ShotPitch => 1;
+
     /// <summary>The last round smokes when it ends a string of more shots than this.</summary>
     protected virtual int? SmokesAfter => null;
 
@@ -27,6 +30,7 @@ public abstract class ClassicRifleTrigger(TriggerRow row, CycleRow cycle) : Self
         base.Activated();
         teloObj = ShotSource is null ? null : Scene.Get(ShotSource);
         teloSnd = teloObj?.Get<SoundSource>();
+        teloSnd?.Sound = teloSnd.Sound?.At(ShotPitch);
     }
 
     protected override void FingerHeld()

@@ -15,7 +15,6 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     public CycleRow Cycle => cycle;
 
-    protected SoundSource AudioPitch => Speaker;
     protected virtual ref bool InShotStep => ref opalio_cekaj;
     protected override int UnmetConditions => CountOf(!Breech.Chambered, IsSafe, !Magazine.Seated, Rounds == 0);
 
