@@ -5,9 +5,12 @@ using System.Text;
 
 namespace Brasslock.Tests;
 
-internal enum Fault { None, Cut, Stall }
+internal enum Fault { None, Cut, Stall, Trickle }
 
-/// <summary>What the server says to one request. A cut or stalled answer promises the whole body and sends half.</summary>
+/// <summary>
+/// What the server says to one request. A cut or stalled answer promises the whole body and sends half; a trickling one
+/// sends a byte every tenth of a second.
+/// </summary>
 internal sealed record Answer(byte[] Body, int Status = 200, Fault Fault = Fault.None)
 {
     public static readonly Answer NotFound = new([], 404);
@@ -58,6 +61,15 @@ internal sealed class LoopbackServer : IDisposable
 
         var (body, status, fault) = Respond(Uri.UnescapeDataString(target.Split('?')[0]));
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        if (fault == Fault.Trickle)
+        {
+            for (int sent = 0; sent < body.Length; sent++)
+            {
+                await stream.WriteAsync(body.AsMemory(sent, 1), closing.Token);
+                await Task.Delay(100, closing.Token);
+            }
+            return;
+        }
         await stream.WriteAsync(body.AsMemory(0, fault == Fault.None ? body.Length : body.Length / 2));
         if (fault == Fault.Stall) await Task.Delay(Timeout.Infinite, closing.Token);
     }

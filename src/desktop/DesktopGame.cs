@@ -19,8 +19,10 @@ public static class DesktopGame
             Console.Error.WriteLine($"brasslock: cannot open a window: {problem}");
             return 1;
         }
-        window.IsFullscreen = options.Fullscreen;
         using var profile = new Profile(options.Profile ?? Profile.DefaultFolder());
+        if (options.Fullscreen) window.SetFullscreen(true);
+        foreach (string name in options.Settings.Keys.Where(name => !Options.KnownSettings.Contains(name)))
+            Complaint.Warn($"--set {name}: no setting has that name, so it does nothing. The settings are {string.Join(", ", Options.KnownSettings)}.");
         var host = new DesktopHost(profile.ReadSettings(options.Settings), new SdlMachine());
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, host), terminate = QuitOn(PosixSignal.SIGTERM, host);
         GameLoop.Boot(new(host, options.Width, options.Height, profile.DataFolder) { StoreFile = profile.Store }, GameContent.Catalogue);

@@ -76,7 +76,7 @@ public sealed unsafe class EventPump(Window window)
         else if (stroke.down && !stroke.repeat)
         {
             if (stroke.key == SDL_Keycode.SDLK_S) Input.PostJolt();
-            if (stroke.key == SDL_Keycode.SDLK_F11) window.IsFullscreen = !window.IsFullscreen;
+            if (stroke.key == SDL_Keycode.SDLK_F11) window.SetFullscreen(!window.IsFullscreen);
         }
     }
 }

@@ -6,6 +6,13 @@ namespace Brasslock.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record Options(int Width, int Height, bool Fullscreen, string? Profile, IReadOnlyDictionary<string, string> Settings)
 {
+    /// <summary>The names that the game reads; the README says what each does.</summary>
+    public static readonly string[] KnownSettings =
+    [
+        "rangeHost", "rangeBackgroundHost", "rangeLevelHost", "console", "storePage", "sharePage", "morePage", "socialPage", "appPage",
+        "slideShowHost", "bannerHosts", "bannerHosts1", "packageName", "bannerSize", "marketName",
+    ];
+
     private const int SmallestSide = 240;
     private const int LargestSide = 8192;
 

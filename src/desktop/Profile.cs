@@ -1,3 +1,4 @@
+using Brasslock.Game;
 using System.Text.Json;
 
 namespace Brasslock.Desktop;
@@ -20,11 +21,14 @@ public sealed class Profile : IDisposable
             Directory.CreateDirectory(folder);
             // Held for the whole run: a second copy of the game fails here, and then writes nothing.
             claim = new(Path.Combine(folder, "profile.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            log = new(new FileStream(Path.Combine(folder, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            log = OpenLog(Path.Combine(folder, "game.log"));
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault) || fault is ArgumentException)
         {
-            Report($"the profile '{folder}' cannot be written or is in use, so nothing will be saved: {fault.Message}");
+            string why = claim is null && File.Exists(Path.Combine(folder, "profile.lock")) && fault.Message.Contains("being used")
+                ? "another copy of the game is using it"
+                : SafeFile.Reason(fault);
+            Report($"The profile folder {Path.GetFullPath(folder)} cannot be written to ({why}), so nothing will be saved in this run.");
         }
         Store = new(Path.Combine(folder, "store.json"), Report) { IsReadOnly = log is null };
         DataFolder = log is null ? Directory.CreateTempSubdirectory("brasslock-").FullName : Path.Combine(folder, "data");
@@ -50,12 +54,12 @@ public sealed class Profile : IDisposable
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.True or JsonValueKind.False) settings[entry.Name] = entry.Value.ToString();
-                else Report($"the setting '{entry.Name}' is neither a text nor true or false, and was set aside.");
+                else Report($"The setting {entry.Name} in {path} is neither a text nor true or false, so this run goes without it.");
             }
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
         {
-            Report($"settings.json cannot be read and was set aside for this run: {fault.Message}");
+            Report($"The settings in {path} cannot be read, so this run goes without them. The file is left as it is.");
         }
         foreach (var (name, value) in overrides) settings[name] = value;
         return settings;
@@ -69,10 +73,19 @@ public sealed class Profile : IDisposable
         if (!IsWritable) Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>Keeps the log of the run before, which may tell how it ended.</summary>
+    private static StreamWriter OpenLog(string path)
+    {
+        if (File.Exists(path)) File.Move(path, path + ".1", overwrite: true);
+        return new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+    }
+
+    /// <summary>Trouble with the player's files: on the error output, in the log and, once, on the screen.</summary>
     private void Report(string trouble)
     {
         Console.Error.WriteLine($"brasslock: {trouble}");
         Write(new(LogKind.Warning, trouble));
+        FileNotice.Tell(trouble);
     }
 
     private void Write(LogLine line)

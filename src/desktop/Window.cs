@@ -19,12 +19,24 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
+    /// <summary>Which of SDL's renderers draws: a GL one where the system has GL, else the software one.</summary>
+    public string RendererName => SDL_GetRendererName(renderer) ?? "";
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    public bool IsFullscreen
+    public bool IsFullscreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Asks for the whole display or a window, and warns in one line if the window system will not have it.</summary>
+    public void SetFullscreen(bool wanted)
     {
-        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        set => SDL_SetWindowFullscreen(window, value);
+        if (wanted == IsFullscreen) return;
+        SDL_ClearError();
+        bool asked = SDL_SetWindowFullscreen(window, wanted);
+        // The window system answers later; without a window manager it may never answer at all.
+        if (asked) SDL_SyncWindow(window);
+        if (asked && IsFullscreen == wanted) return;
+        string answer = SDL_GetError() is { Length: > 0 } error ? error : "the window system did not do it";
+        Complaint.Warn($"the window cannot be {(wanted ? "made full screen" : "brought back from full screen")}: {answer}");
     }
 
     /// <summary>Whether a picture waits for the display's next refresh.</summary>

@@ -33,6 +33,7 @@ public static class GameLoop
         Schedule.Reset();
         Area.Reset();
         Scene.Reset();
+        ShownSoon.Reset();
         SceneLoad.Reset(catalogue.Scenes);
     }
 

@@ -129,6 +129,20 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors));
     }
 
+    [Theory]
+    [InlineData("--fullscreen", "the window cannot be made full screen")]
+    [InlineData("--set=consol=on", "--set consol: no setting has that name")]
+    public void AnOptionThatCannotBeFollowedIsWarnedOfInOneLineAndTheGamePlaysOn(string option, string warning)
+    {
+        // With no window manager, nothing answers a wish for the whole display.
+        using var display = new VirtualDisplay(folder);
+        using var program = new RunningProgram(folder, new(UnseenAndMute) { ["DISPLAY"] = display.Name, ["SDL_VIDEO_DRIVER"] = null }, option);
+        program.UntilLogged("The first picture is up.");
+        var (status, _, errors) = program.Close();
+        Assert.Equal(0, status);
+        Assert.Contains(warning, Assert.Single(errors));
+    }
+
     [Fact]
     public void HelpListsTheOptions()
     {
@@ -166,8 +180,8 @@ public sealed class ProgramTests : IDisposable
         var (status, _, errors) = program.Close();
 
         Assert.Equal(0, status);
-        Assert.Contains(errors, line => line.Contains("store.json") && line.Contains("set aside"));
-        Assert.Contains(errors, line => line.Contains("setting") && line.Contains("set aside"));
+        Assert.Contains(errors, line => line.Contains(StorePath + ".damaged-1"));
+        Assert.Contains(errors, line => line.Contains("settings.json") && line.Contains("goes without"));
         Assert.Equal(store, File.ReadAllBytes(StorePath + ".damaged-1"));
         Assert.NotEmpty(new StoreFile(StorePath, Assert.Fail).Read());
     }

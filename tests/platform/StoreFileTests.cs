@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Brasslock.Tests;
 
@@ -27,14 +28,51 @@ public sealed class StoreFileTests : IDisposable
     [InlineData("")]
     [InlineData("""{ "slider": { "flo""")]
     [InlineData("[1]")]
-    [InlineData("""{ "slider": 3 }""")]
-    [InlineData("""{ "shots": { "int": 1e99 } }""")]
-    public void AnUnreadableStoreIsSetAsideAndNotOverwritten(string content)
+    [InlineData("\"text\"")]
+    public void AStoreThatIsNoJsonObjectIsSetAsideWholeAndNotOverwritten(string content)
     {
         File.WriteAllText(StorePath, content);
         Assert.Empty(new StoreFile(StorePath, reports.Add).Read());
-        Assert.Contains("set aside", Assert.Single(reports));
+        Assert.Contains(StorePath + ".damaged-1", Assert.Single(reports));
         Assert.Equal(content, File.ReadAllText(StorePath + ".damaged-1"));
+    }
+
+    /// <summary>Every kind of value, and among them one entry that cannot be read.</summary>
+    [Theory]
+    [InlineData("""{ "int": "41" }""")]
+    [InlineData("""{ "int": 4294967296 }""")]
+    [InlineData("""{ "int": 1e99 }""")]
+    [InlineData("""{ "int": 1.5 }""")]
+    [InlineData("""{ "float": "many" }""")]
+    [InlineData("""{ "float": 2 }""")]
+    [InlineData("""{ "text": 5 }""")]
+    [InlineData("""{ "text": null }""")]
+    [InlineData("""{ "bool": true }""")]
+    [InlineData("""{ "int": 1, "text": "1" }""")]
+    [InlineData("""{ }""")]
+    [InlineData("3")]
+    [InlineData("[]")]
+    public void OneBadEntryIsDroppedAndNamedAndEveryOtherIsKept(string bad)
+    {
+        Dictionary<string, object> good = new()
+        {
+            ["ukupno_metaka"] = 12_345,
+            ["least"] = int.MinValue,
+            ["slider"] = 3.25f,
+            ["odd"] = float.PositiveInfinity,
+            ["customName3"] = " Пушка \"1\"",
+            ["empty"] = "",
+        };
+        var file = new StoreFile(StorePath, reports.Add);
+        file.WriteInBackground(good);
+        file.Finish();
+        string whole = File.ReadAllText(StorePath);
+        string damaged = whole.Replace("\"least\"", $"\"totalStarts\": {bad},\n  \"least\"");
+        File.WriteAllText(StorePath, damaged);
+
+        Assert.Equal(good, new StoreFile(StorePath, reports.Add).Read());
+        Assert.Matches($"left out: totalStarts\\. .*{Regex.Escape(StorePath)}\\.damaged-1", Assert.Single(reports));
+        Assert.Equal(damaged, File.ReadAllText(StorePath + ".damaged-1"));
     }
 
     [Fact, Trait("slow", "true")]

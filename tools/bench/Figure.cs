@@ -14,5 +14,13 @@ internal static class Figure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double Median(int count, Func<double> sample) => Enumerable.Range(0, count).Select(_ => sample()).Order().ElementAt(count / 2);
+    public static double Median(int count, Func<double> sample) => FrameTimes.Of(count, sample).Median;
+
+    /// <summary>Garbage made on every thread while the work runs, from the decoders' threads too.</summary>
+    public static long Garbage(Action work)
+    {
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        work();
+        return GC.GetTotalAllocatedBytes(precise: true) - before;
+    }
 }

@@ -2,30 +2,32 @@ using Brasslock.Desktop;
 
 namespace Brasslock.Bench;
 
-/// <summary>The machine gun firing in build mode, in rain before the forest.</summary>
-internal sealed class HeavyScene(Window window, Painter painter, int frames)
+/// <summary>The machine gun firing in build mode before the forest, in rain or in all the weather at once.</summary>
+internal sealed class HeavyScene(Window window, Painter painter, int frames, double floor)
 {
     private const string Weapon = "Machine Gun M84";
 
-    public void Measure()
+    /// <summary>The weather of the heaviest view; the wind is heard, not seen.</summary>
+    public static readonly int[] AllWeather = [Setting.Rain, Setting.Leaves, Setting.Snow, Setting.Wind];
+
+    /// <param name="full">Also the garbage, the simulation alone and the time from the finger to the shot.</param>
+    public void Measure(string name, (int Width, int Height) screen, int[] weather, bool full)
     {
-        using var game = new Playthrough();
+        using var game = new Playthrough { ScreenSize = screen };
+        foreach (int entry in (int[])[.. weather, Setting.Forest, Setting.UnlimitedAmmo]) game.Lines($"setting {entry} on");
         game.Lines($"""
-            setting {Setting.Rain} on
-            setting {Setting.Forest} on
-            setting {Setting.UnlimitedAmmo} on
             open "{Weapon}"
             tap build_btn
             wait 4
             """);
-        Figure.Print("idle_bytes", BytesAFrame());
+        if (full) Figure.Print("idle_bytes", BytesAFrame());
         game.MakeReady(Weapon);
-        Figure.Print("input_frames", FramesToFlashAndSound(game));
-        Figure.Print("firing_bytes", BytesAFrame());
-        Figure.Print("step_ms", Figure.Median(20 * frames, () => Figure.Milliseconds(Simulate)));
-        Figure.Print("frame_ms", Figure.Median(frames, () => Figure.Milliseconds(DrawFrame)));
+        if (full) Figure.Print("input_frames", FramesToFlashAndSound(game));
+        else game.Down("trigger");
+        if (full) Figure.Print("firing_bytes", BytesAFrame());
+        if (full) Figure.Print("step_ms", Figure.Median(20 * frames, () => Figure.Milliseconds(Simulate)));
+        FrameTimes.Of(frames, () => Figure.Milliseconds(DrawFrame)).Print(name, floor);
         game.Lines("mark\nwait 1\nexpect shots 9..11");
-        Figure.Print("floor_ms", Floor());
     }
 
     private static void Simulate()
@@ -44,9 +46,10 @@ internal sealed class HeavyScene(Window window, Painter painter, int frames)
     private double BytesAFrame()
     {
         for (int frame = 0; frame < frames / 3; frame++) DrawFrame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < frames; frame++) DrawFrame();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return (double)Figure.Garbage(() =>
+        {
+            for (int frame = 0; frame < frames; frame++) DrawFrame();
+        }) / frames;
     }
 
     /// <summary>Leaves the finger on the trigger.</summary>
@@ -58,13 +61,5 @@ internal sealed class HeavyScene(Window window, Painter painter, int frames)
         game.Down("trigger");
         game.WaitUntil(() => flash.Alive > 0 && game.Since.Sounds.ContainsKey(shot), "a shot");
         return (int)(Clock.Frame - pressed);
-    }
-
-    /// <summary>A frame that only draws one full-screen picture.</summary>
-    private double Floor()
-    {
-        foreach (var root in Scene.Roots.Reverse().ToList()) root.Destroy();
-        Scene.Create("floor").Add(new Sprite(Assets.Picture("ui/backdrop/wall")));
-        return Figure.Median(frames, () => Figure.Milliseconds(DrawFrame));
     }
 }

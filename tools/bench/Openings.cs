@@ -3,14 +3,16 @@ using Brasslock.Desktop;
 
 namespace Brasslock.Bench;
 
-/// <summary>Opens every weapon twice over, for the longest frame and the memory that stays.</summary>
-internal sealed class Openings(Window window, Painter painter)
+/// <summary>Opens every weapon twice over, for the slowest frame from the tap on it to its view at rest, and the memory that stays.</summary>
+internal sealed class Openings(Window window, Painter painter, double floor)
 {
     private const int FramesDrawnAfterAChange = 12;
 
+    private readonly FrameTimes opening = new();
     private (int Position, bool InGunView) shown;
     private long changedAt;
-    private double longest;
+    private (double Took, string Weapon) slowest;
+    private string weapon = "";
 
     public void Measure(int weapons)
     {
@@ -20,10 +22,15 @@ internal sealed class Openings(Window window, Painter painter)
         double[] megabytes = new double[2];
         for (int round = 0; round < megabytes.Length; round++)
         {
-            foreach (string name in names.Take(weapons)) game.Open(name);
+            foreach (string name in names.Take(weapons))
+            {
+                weapon = name;
+                game.Open(name);
+            }
             megabytes[round] = Environment.WorkingSet / 1048576.0;
         }
-        Figure.Print("open_ms", longest);
+        opening.Print("open", floor);
+        Console.WriteLine($"open_slowest {slowest.Weapon}");
         Figure.Print("memory_mb", megabytes[0]);
         Figure.Print("memory_growth_mb", megabytes[1] - megabytes[0]);
     }
@@ -33,12 +40,15 @@ internal sealed class Openings(Window window, Painter painter)
     {
         var now = (Panel_Main_Menu2.pozicija, InGunView: Scene.Find("_init") is not null);
         if (now != shown) (shown, changedAt) = (now, Clock.Frame);
-        bool draws = Clock.Frame - changedAt < FramesDrawnAfterAChange || Clock.Frame % 20 == 0 || Scene.Find<StatePlayer>("Panel_main-menu2")?.IsPlaying("away") == true;
+        bool leaving = Scene.Find<StatePlayer>("Panel_main-menu2")?.IsPlaying("away") == true;
+        bool draws = Clock.Frame - changedAt < FramesDrawnAfterAChange || Clock.Frame % 20 == 0 || leaving;
         double took = Figure.Milliseconds(() =>
         {
             GameLoop.Step(draws ? painter : null);
             if (draws) window.Present();
         });
-        if (Scene.Find("_init") is not null) longest = Math.Max(longest, took);
+        if (!draws || !(leaving || now.InGunView)) return;
+        opening.Add(took);
+        if (took > slowest.Took) slowest = (took, weapon);
     }
 }

@@ -10,18 +10,28 @@ if (args.Except(["--quick", "--here"]).Any())
 if (!args.Contains("--here")) return UnderXvfb();
 
 bool quick = args.Contains("--quick");
+int frames = quick ? 30 : 600;
 Figure.Print("start_ms", StartUp.Measure(runs: quick ? 1 : 5));
-using var window = Window.TryOpen(1280, 720, out string problem) ?? throw new InvalidOperationException(problem);
-window.WaitsForDisplay = false;
-var painter = new Painter(window);
-new Openings(window, painter).Measure(weapons: quick ? 2 : int.MaxValue);
-new HeavyScene(window, painter, frames: quick ? 30 : 600).Measure();
+foreach (var screen in (ReadOnlySpan<(int Width, int Height)>)[(1280, 720), (1920, 1080)])
+{
+    using var window = Window.TryOpen(screen.Width, screen.Height, out string problem) ?? throw new InvalidOperationException(problem);
+    window.WaitsForDisplay = false;
+    Console.WriteLine($"renderer {window.RendererName}");
+    var painter = new Painter(window);
+    var floor = Floor.Measure(window, painter, screen, frames);
+    string size = $"{screen.Height}p";
+    floor.Print($"floor_{size}", floor.Median);
+    if (screen.Height == 720) new Openings(window, painter, floor.Median).Measure(weapons: quick ? 2 : int.MaxValue);
+    var heavy = new HeavyScene(window, painter, frames, floor.Median);
+    heavy.Measure($"rain_{size}", screen, [Setting.Rain], full: screen.Height == 720);
+    heavy.Measure($"heaviest_{size}", screen, HeavyScene.AllWeather, full: false);
+}
 return 0;
 
 // The native libraries read the display's name as they load, so the measuring is done in a second process.
 int UnderXvfb()
 {
-    using var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24"]) { RedirectStandardOutput = true })!;
+    using var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1080x24"]) { RedirectStandardOutput = true })!;
     try
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Figure).Assembly.Location, "--here", .. args]);

@@ -12,6 +12,7 @@ public static class Effects
         Pictures = Pictures("flash1", "flash2", "flash3"),
         Blend = Blend.Additive,
         Attached = true,
+        Flame = true,
         Burst = 2,
         Life = (0.055f, 0.066f),
         Size = (0.42f * size, 0.68f * size),
@@ -25,6 +26,7 @@ public static class Effects
     public static ParticleStyle FlashLight(float size = 1) => Flash() with
     {
         Pictures = Glow,
+        Flame = false,
         Burst = 1,
         Life = 0.09f,
         Size = 3.4f * size,

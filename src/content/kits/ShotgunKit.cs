@@ -25,7 +25,8 @@ public sealed class ShotgunKit(Bench w, ShotgunSounds sounds, int capacity)
     }
 
     /// <summary>The handle, drawn forward, which travels that many art pixels to the rear and shows <paramref name="round"/> when it is chambered.</summary>
-    public void Handle(gizmoShotgun behaviour, float travel, string caption = "pump", string round = "Metak")
+    /// <param name="grip">Where the finger takes the handle, in the drawing, where that is more than the handle's own picture.</param>
+    public void Handle(gizmoShotgun behaviour, float travel, string caption = "pump", string round = "Metak", (float X, float Y, float Width, float Height)? grip = null)
     {
         w.Hold("rel_button");
         var handle = w.Add("rel_button", behaviour);
@@ -36,7 +37,8 @@ public sealed class ShotgunKit(Bench w, ShotgunSounds sounds, int capacity)
         w.States("rel_button");
         var gauge = w.On<SoundSource>("Gauge1");
         (gauge.Sound, gauge.Loops) = (sounds.Pressure, true);
-        w.Touch("rel_button");
+        if (grip is var (x, y, width, height)) w.Touch("rel_button", x, y, width, height);
+        else w.Touch("rel_button");
         w.Button(2, "rel_button", caption);
     }
 

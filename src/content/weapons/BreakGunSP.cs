@@ -6,14 +6,15 @@ public sealed class BreakGunSP() : WeaponDesign("BreakGun SP", "breakgun-sp")
     private const float Open = 22, Swing = 0.5f;
 
     protected override string RootName => "BreakGun";
-    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(914, 504));
+    protected override (float Scale, Vector2 Centre) Framing => (0.9f, new(945, 504));
 
     protected override void Build(Bench w)
     {
         var kit = new ShotgunKit(w, BreakGunSPSounds.Set, capacity: 1);
         var trigger = kit.Trigger(new() { breakGun = true, SemiAuto = true }, "breakrecoil_sp", new(Back: 100, Rise: 9, Seconds: 0.7f), grip: new(520, 530));
         trigger.rocket = kit.Projectile(speed: 15, Effects.Sparks(0.25f) with { Burst = 0, Heading = (100, 260), Colour = Rgba.Hex(0xffe0ea), EndColour = Rgba.Hex(0xff2060) });
-        kit.Handle(new() { breakGun = true, sacmara = true }, travel: 110, round: "MetakCev");
+        // The fore-end slides back to cock the action, not to pump a round in.
+        kit.Handle(new() { breakGun = true, sacmara = true }, travel: 110, caption: "cock", round: "MetakCev");
         kit.Shell(new() { breakGun = true }, new(Rest: new(0, 360, -10), Mouth: new(-122, -94, Open), Seated: new(39, -30, Open)));
         kit.Gear(new() { RotationSpeed = 110 });
         kit.Muzzle(1742, 400, size: 1.2f);

@@ -6,7 +6,7 @@ public sealed class CoilGun() : WeaponDesign("coilGun", "coilgun")
     private const int Capacity = 7;
     private const int Blue = 0x38d8ff;
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.01f, new(975, 520));
+    protected override (float Scale, Vector2 Centre) Framing => (1, new(1000, 520));
 
     protected override void Build(Bench w)
     {
@@ -54,8 +54,9 @@ public sealed class CoilGun() : WeaponDesign("coilGun", "coilgun")
     private static void FitBeam(Bench w)
     {
         Machinery.Lamp(w, "MuzzleGO");
-        w.States("MuzzleGO", w.Clip("muzzleEffA", "MuzzleGO").From(opacity: 1, scaleX: 0.6f, scaleY: 1)
-            .To(0.035f, scaleX: 1, scaleY: -1.1f, ease: Ease.Step).To(0.07f, opacity: 0.9f, scaleX: 1.15f, scaleY: 0.7f, ease: Ease.Step).To(0.16f, opacity: 0, scaleY: 0.2f)
+        // The bolt is drawn long; it is played short enough to end before the buttons on a 4:3 screen.
+        w.States("MuzzleGO", w.Clip("muzzleEffA", "MuzzleGO").From(opacity: 1, scaleX: 0.36f, scaleY: 1)
+            .To(0.035f, scaleX: 0.56f, scaleY: -1.1f, ease: Ease.Step).To(0.07f, opacity: 0.9f, scaleX: 0.6f, scaleY: 0.7f, ease: Ease.Step).To(0.16f, opacity: 0, scaleY: 0.2f)
             .Of(w["discharge"]).From(opacity: 1).To(0.25f, opacity: 0, ease: Ease.Out));
     }
 

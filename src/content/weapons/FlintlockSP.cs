@@ -11,7 +11,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     private static readonly Pose Kick = new(-10, -98, -7);
     private static readonly Vector2 Muzzle = new(1716, 400), Nipple = new(562, 366);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.02f, new(916, 545));
+    protected override (float Scale, Vector2 Centre) Framing => (0.96f, new(940, 545));
 
     private static GunSounds Sounds => MusketSounds.Set;
 
@@ -102,7 +102,7 @@ public sealed partial class FlintlockSP() : WeaponDesign("Flintlock SP", "musket
     {
         Effects.MuzzleFlash(w, "eff_pucaj", Muzzle.X, Muzzle.Y, size: 1.2f, "Telo");
         // Burning powder licks out of the bore and rides with it, so the recoil does not leave a fireball hanging in the air.
-        w.Emitter("muzzle_fire", Muzzle.X, Muzzle.Y, Explosion.Flames(1) with { Burst = 9, Life = (0.1f, 0.24f), Speed = (3, 9), Heading = (-16, 16), Attached = true }, "eff_pucaj");
+        w.Emitter("muzzle_fire", Muzzle.X, Muzzle.Y, Explosion.Flames(1) with { Burst = 9, Life = (0.1f, 0.24f), Speed = (3, 9), Heading = (-16, 16), Attached = true, Flame = true }, "eff_pucaj");
         w.Emitter("lock_smoke", Nipple.X, Nipple.Y, Effects.PortSmoke with { Burst = 12 }, "eff_pucaj");
         w.Emitter("Smoke", Muzzle.X, Muzzle.Y, Effects.Smoke(2.2f) with { Life = (1.2f, 2.8f), Speed = (0.5f, 16), Heading = (-60, 45), Pull = new(-5, 1), Colour = Rgba.Hex(0xd8d4cc, 0.2f) }, "Telo");
         w.Emitter("eff_pucaj2", Nipple.X, Nipple.Y, Effects.Sparks(0.5f) with { Heading = (10, 170) }, "Telo");

@@ -11,7 +11,7 @@ public sealed class GateRevolver() : WeaponDesign("Gate Revolver", "gate-revolve
 
     public override (int Place, int[] Buttons)? Extra => (14, [1, 2, 3, 5]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(970, 466));
+    protected override (float Scale, Vector2 Centre) Framing => (0.93f, new(1030, 466));
 
     protected override void Build(Bench w)
     {

@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The swing-out six-shooter, with a steam cylinder under its barrel.</summary>
 public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
 {
-    private const float SwingDown = 122;
+    private const float SwingDown = 122, SwingTime = 0.2f;
 
     private static readonly MetalFinish PlumBlue =
         new((0, 0x1c2230), (0.08f, 0x5a6c8c), (0.2f, 0xdce8f6), (0.28f, 0x6a7ca8), (0.44f, 0x303a60), (0.62f, 0x0c0f1a), (0.8f, 0x1a1826), (0.93f, 0x6a5644), (1, 0x181418));
@@ -21,7 +21,8 @@ public sealed class RevolverSP() : WeaponDesign("Revolver SP", "revolver")
         kit.Hammer(new() { Colt = true }, turn: -34);
         kit.Latch(new() { lockColt = true }, hintX: 1190, hintY: 480, LatchStates(w));
         kit.Cylinder(length: 232, radius: 112, fluteStart: -26, PlumBlue, Copper, rearView: new(1225, 850));
-        w.States("chamber", Swing(w, "chamberstart", 1, 0.2f, Ease.Overshoot), Swing(w, "chamberBack", 0, 0.09f, Ease.In), Swing(w, "chamberstop", 0, 0.09f, Ease.In));
+        // The cylinder swings in as it swings out, and settles home with the same little overshoot.
+        w.States("chamber", Swing(w, "chamberstart", 1, SwingTime, Ease.Overshoot), Swing(w, "chamberBack", 0, SwingTime, Ease.Overshoot), Swing(w, "chamberstop", 0, SwingTime, Ease.Overshoot));
         kit.Ejector("ejector", w.States("ejector",
             w.Clip("emptyanim", "ejector").To(0.11f, x: -84, ease: Ease.Out).Of(w["star"]).To(0.03f, opacity: 1),
             w.Clip("emptystop", "ejector").To(0.05f, x: 0, ease: Ease.In).Of(w["star"]).To(0.06f, opacity: 0, ease: Ease.Step)), tipped: new(0, 10, -12));

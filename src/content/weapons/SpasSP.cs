@@ -3,14 +3,15 @@ namespace Brasslock.Content;
 /// <summary>The pump gun built like a cathedral organ.</summary>
 public sealed class SpasSP() : WeaponDesign("SPAS SP", "spas-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(962, 485));
+    protected override (float Scale, Vector2 Centre) Framing => (0.94f, new(990, 485));
 
     protected override void Build(Bench w)
     {
         var kit = new ShotgunKit(w, SpasSPSounds.Set, capacity: 6);
         var trigger = kit.Trigger(new() { spas = true, SemiAuto = true, buildGO1Snd = SpasSPSounds.Chord, buildGO2Snd = SpasSPSounds.Peal },
             "spasrecoil_sp", new(Back: 110, Rise: 7, Seconds: 0.42f) { Jump = 0.04f }, grip: new(590, 480));
-        kit.Handle(new() { sacmara = true, smokeOnReload = true }, travel: 140);
+        // The bellows fold with the pump and look like its fore-end, so the finger takes the pump by either.
+        kit.Handle(new() { sacmara = true, smokeOnReload = true }, travel: 140, grip: (1062, 432, 548, 164));
         kit.Lever(new(), turn: -42);
         kit.Gate(new(), turn: -24);
         var shell = kit.Shell(new(), new(Rest: new(60, 270, -12), Mouth: new(-50, 136, -24)));

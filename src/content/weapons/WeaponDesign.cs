@@ -11,6 +11,9 @@ public abstract class WeaponDesign(string name, string drawing)
     /// <summary>For a weapon of the "more weapons" page: its place there, and the tool buttons that it answers.</summary>
     public virtual (int Place, int[] Buttons)? Extra => null;
 
+    /// <summary>How much larger than its drawing the gun view shows it.</summary>
+    public float ShownScale => Framing.Scale;
+
     public Template Template => field ??= new(RootName, root => Build(new(root, DrawingName, Framing.Scale, Framing.Centre)));
 
     protected virtual string RootName => name;

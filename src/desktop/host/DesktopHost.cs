@@ -11,10 +11,7 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
     /// <summary>No more than three flashes in any second, for the player's eyes.</summary>
     private const int FramesBetweenFlashes = Clock.FramesPerSecond / 3 + 1;
 
-    /// <summary>Often enough to be seen by whoever switched the rumble on, seldom enough not to nag at every shot.</summary>
-    private const int FramesBetweenGamepadNotices = 20 * Clock.FramesPerSecond;
-
-    private long? lastFlash, lastGamepadNotice;
+    private long? lastFlash;
 
     public event Action<string>? Called;
 
@@ -36,7 +33,7 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
         {
             case "HasCameraaPremission": return true;
             case "RequestCameraPremission": Host.Answer("_globals", "GivePremissionToCameraFromAS", "true"); break;
-            case "Vibrate": Rumble(); break;
+            case "Vibrate": Rumble(switchedOn: argument == Host.RumbleSwitchedOn); break;
             case "Flash": Flash(); break;
             case "ImaLiVideoReward": Host.Answer(VideoListener, "IzAS_statusRewardVideo", "ima"); break;
             case "ShowRewardVide0": Host.Answer(VideoListener, "IzAS_OdgledaoVideo"); break;
@@ -58,11 +55,10 @@ public sealed class DesktopHost(IReadOnlyDictionary<string, string> settings, IM
 
     public void Quit() => WantsToQuit = true;
 
-    private void Rumble()
+    /// <summary>A missing gamepad is told of when the player switches the rumble on, not at the shots, where the notice would cover the hands.</summary>
+    private void Rumble(bool switchedOn)
     {
-        if (machine.Rumble() || Clock.Frame - lastGamepadNotice is >= 0 and < FramesBetweenGamepadNotices) return;
-        lastGamepadNotice = Clock.Frame;
-        Notice.Show("no_gamepad");
+        if (!machine.Rumble() && switchedOn) Notice.Show("no_gamepad");
     }
 
     private void Flash()

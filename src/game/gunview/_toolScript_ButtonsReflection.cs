@@ -27,30 +27,46 @@ public sealed class _toolScript_ButtonsReflection : Component
     /// <summary>The part that got this press; only that one gets the release.</summary>
     private SceneObject? pressed;
 
+    /// <summary>The press came from a finger put down elsewhere and slid onto the button, whose lift the button never hears.</summary>
+    private bool slidOn;
+
+    private bool IsTrigger => Object.Name == _toolScript.ButtonName(1);
+
     private SceneObject? Part => button is { IsDestroyed: false } ? button : null;
 
     private (Action<SceneObject> Press, Action<SceneObject>? Release) Delivery => Deliveries.GetValueOrDefault(Object.Name, PlainTouch);
 
     protected override void FingerDown()
     {
-        pressed = Part;
+        (pressed, slidOn) = (Part, false);
         if (pressed is not null) Delivery.Press(pressed);
     }
 
-    protected override void FingerUp()
-    {
-        if (pressed is not null) Delivery.Release?.Invoke(pressed);
-        pressed = null;
-    }
+    protected override void FingerUp() => Release();
 
     protected override void PointerEntered() => isInside = true;
 
-    protected override void PointerLeft() => isInside = false;
+    protected override void PointerLeft()
+    {
+        isInside = false;
+        if (slidOn) Release();
+    }
 
+    /// <summary>Button 1 fires while a finger rests on it, however the finger came there, and a finger that slid on lets go
+    /// when it slides off or lifts.</summary>
     protected override void Tick()
     {
-        // A drag that only strays over the button must not pull the trigger: no release would follow.
-        if (isInside && Input.FingerIsDown && Object.Name == _toolScript.ButtonName(1)) pressed?.Send(Touch.Held);
+        if (!IsTrigger) return;
+        if (slidOn && !Input.FingerIsDown) Release();
+        if (!isInside || !Input.FingerIsDown) return;
+        if (pressed is null && Part is { } part) (pressed, slidOn) = (part, true);
+        pressed?.Send(Touch.Held);
+    }
+
+    private void Release()
+    {
+        if (pressed is not null) Delivery.Release?.Invoke(pressed);
+        (pressed, slidOn) = (null, false);
     }
 
     private static Action<SceneObject> Message(string name) => part => part.Send(name);

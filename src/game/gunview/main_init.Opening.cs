@@ -25,7 +25,7 @@ public sealed partial class main_init
         yield return Wait.EndOfFrame;
         colorCorrection.Enabled = RampEffectsOn;
         RemoveWeapon();
-        var weapon = extraWeapon ?? WeaponOfRow(save_load_GlobalSettings.vr_Oruzja[Panel_Main_Menu2.StoredPosition]);
+        var weapon = Chosen(extraWeapon);
         btn_Zoom.zoom_ratio = 0;
         btn_Zoom.ShowWholeWeapon();
         ResetHolders();
@@ -44,6 +44,23 @@ public sealed partial class main_init
         ToggleTips();
         Scene.Find("WildFire")?.Destroy();
     }
+
+    /// <summary>
+    /// Starts making the chosen weapon on another thread and decoding its pictures, while the menu still moves, so that
+    /// the frame that shows it has nothing left to wait for. Its components are told of nothing until it is opened.
+    /// </summary>
+    public void PrepareAhead(ExtraWeapon? extra)
+    {
+        var template = Chosen(extra).Template;
+        template.Prepare();
+        var holder = Matrix3x2.CreateScale(HolderScale) * Matrix3x2.CreateTranslation(_drag.Home.Flat());
+        ShownSoon.Expect(template, Matrix3x2.CreateScale(WeaponScaleFor(Screen.Aspect) ?? Vector2.One) * holder);
+        ShownSoon.Expect(views.InitMain);
+    }
+
+    private static float HolderScale => Screen.Aspect - 1.7777778f + 1;
+
+    private ExtraWeapon Chosen(ExtraWeapon? extra) => extra ?? WeaponOfRow(save_load_GlobalSettings.vr_Oruzja[Panel_Main_Menu2.StoredPosition]);
 
     private ExtraWeapon WeaponOfRow(int row) =>
         new(oruzja_podaci[row, 0], oruzja[row], [.. Enumerable.Range(1, ToolButtonCount).Where(button => oruzja_podaci[row, button] != " ")]);
@@ -67,7 +84,9 @@ public sealed partial class main_init
         go_GUN.Name = template.Name;
         float ownScale = go_GUN.LocalScale.X;
         go_GUN.SetParent(MasterParent);
-        MasterParent.LocalScale = new(Screen.Aspect - 1.7777778f + 1);
+        go_GUN.Add(new FlashRoom());
+        SafetyLamp.Fit(go_GUN);
+        MasterParent.LocalScale = new(HolderScale);
         if (WeaponScaleFor(Screen.Aspect) is { } scale) go_GUN.LocalScale = new(ownScale * scale, 1);
     }
 

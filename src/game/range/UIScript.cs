@@ -35,6 +35,8 @@ public sealed partial class UIScript : Component
         range.vibrationOn = range.vibrationToggle.IsOn ? 0 : 1;
         Store.Set("vibrationOn", range.vibrationOn);
         Store.Save();
+        // Felt at once, as in the menu's settings.
+        if (range.vibrationOn == 0) Host.Call("Vibrate", Host.RumbleSwitchedOn);
     }
 
     protected override void Created()

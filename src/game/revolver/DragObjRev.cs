@@ -18,7 +18,8 @@ public sealed class DragObjRev : LoadableItem
     protected override float HeldNearer => OduzmiDistanceOnDrag;
     protected override bool FollowsFinger => !animRun;
 
-    private static bool TakesCartridge => lockSC.locktrig && guncontrol.metakint < guncontrol.MostChambers;
+    /// <summary>A five-chamber cylinder is full at five.</summary>
+    private static bool TakesCartridge => lockSC.locktrig && guncontrol.metakint < guncontrol.bulletnumber;
     private static bool TakesMoonClip => lockSC.locktrig && guncontrol.metakint <= 0;
     private static ClipPlayer metakAnim => Scene.Get<ClipPlayer>("metakdummy");
     private static ClipPlayer moonAnim => Scene.Get<ClipPlayer>("Clip moon_0");

@@ -17,5 +17,9 @@ internal static class RevolverPressure
 
     public static void RunMotorUp() => (_rotateRev.mnozilac, _rotateRev.animReady) = (0.97f, true);
 
-    public static void RunMotorDown() => (_rotateRev.mnozilac, _rotateRev.animReady) = (3.1f, false);
+    public static void RunMotorDown()
+    {
+        _rotateRev.SlowFrom(3.1f);
+        _rotateRev.animReady = false;
+    }
 }

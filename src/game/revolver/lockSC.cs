@@ -52,6 +52,7 @@ public sealed class lockSC : WeaponPart
 
     private void Open()
     {
+        hint?.Stop();
         hint = Run(NeedHelp());
         BurenceOtv.Play();
         main_init.AdvertAfter(ref guncontrol.NoOfShots, ShotsPerAdvert);
@@ -72,7 +73,6 @@ public sealed class lockSC : WeaponPart
 
     private void Close()
     {
-        hint?.Stop();
         BurenceZat.Play();
         if (!lockSingle) guncontrol.TurnOn();
         if (lockColt)
@@ -102,11 +102,13 @@ public sealed class lockSC : WeaponPart
         if (cylinder is not null) Cylinder.Play(cylinder);
     }
 
-    /// <summary>A hand points at the ejector, whatever the tips setting.</summary>
+    /// <summary>A hand points at the ejector, whatever the tips setting, for as long as the revolver stays open: however it is
+    /// closed, by the latch or by a tap on the cylinder, the hint stops.</summary>
     private IEnumerable<Wait> NeedHelp()
     {
         if (guncontrol.metakint <= 0 || stopHelp) yield break;
         yield return Wait.Seconds(0.5f);
+        if (!locktrig) yield break;
         var hand = Assets.Template(lockSingle ? "HelpMeS" : "HelpMe").Spawn();
         hand.SetParent(Scene.Get("EmptObj"), keepPlace: false);
         (hand.LocalPosition, hand.LocalScale) = (helpPosition, new(lockSingle ? 2 : 1.2f));
@@ -116,5 +118,7 @@ public sealed class lockSC : WeaponPart
             yield return Wait.Seconds(0.4f);
         }
         P++;
+        while (locktrig && !hand.IsDestroyed) yield return Wait.NextFrame;
+        if (!hand.IsDestroyed) hand.Destroy();
     }
 }

@@ -28,8 +28,8 @@ public sealed partial class trigerscript
     public void Uspori()
     {
         if (!IsReadyToFire) return;
-        RevolverPressure.RunMotorDown();
         _rotateRev.called = true;
+        RevolverPressure.RunMotorDown();
         Special_GO_1.Get<StatePlayer>().Play("gaugeOff");
     }
 

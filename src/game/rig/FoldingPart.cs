@@ -14,9 +14,12 @@ public abstract class FoldingPart : HingedPart
 
     protected override void Swiped(Swipe swipe)
     {
-        if (swipe.IsRight()) Fold(outwards: false);
-        if (swipe.IsLeft()) Fold(outwards: true);
-        if (swipe.IsDown(0.87f)) Toggle();
+        switch (swipe.Along(down: 0.87f))
+        {
+            case Way.Right: Fold(outwards: false); break;
+            case Way.Left: Fold(outwards: true); break;
+            case Way.Down: Toggle(); break;
+        }
     }
 
     private void Fold(bool outwards)

@@ -14,8 +14,6 @@ public abstract class SafetyLever : WeaponPart
 
     private Vector2 pressPoint;
 
-    protected enum Way { Right, Up, Left, Down }
-
     protected enum Notch { Safe, First, Second, None }
 
     protected abstract Notch Position { get; }
@@ -53,10 +51,7 @@ public abstract class SafetyLever : WeaponPart
     {
         FingerFlag = false;
         var swipe = OnClick ? default : Swipe.From(pressPoint);
-        if (swipe.IsRight()) Push(Way.Right);
-        if (swipe.IsUp(UprightBand)) Push(Way.Up);
-        if (swipe.IsLeft()) Push(Way.Left);
-        if (swipe.IsDown(UprightBand)) Push(Way.Down);
+        if (swipe.Along(up: UprightBand, down: UprightBand) is var way and not Way.None) Push(way);
         OnClick = false;
     }
 

@@ -109,6 +109,7 @@ public sealed partial class Panel_Main_Menu2 : OfferPanels
     {
         Host.Call("callFlurry_single", "Oruzje_klik:" + name);
         Object.Get<StatePlayer>().SetBool("isHidden", false);
+        views.InitMain.FindChild("_init")?.Get<main_init>().PrepareAhead(extra);
         After(0.3f, () =>
         {
             main_init.extraWeapon = extra;

@@ -18,6 +18,7 @@ public sealed partial class Painter
         device.Clear(camera.Background);
 
         (ToOutput, grade) = (camera.WorldToScreenMatrix * screenToOutput, correction?.Tint ?? Rgba.White);
+        LookAhead();
         Collect(ui: false);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         DrawItems();

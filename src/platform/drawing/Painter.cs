@@ -18,7 +18,7 @@ public sealed partial class Painter(IRenderDevice device)
 
     /// <summary>Stretches a picture over a rectangle in an object's local coordinates.</summary>
     public void Draw(Picture picture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal) =>
-        Quad(picture.SizeFor(area.Size.X * (placement * ToOutput).Stretch()), area, Box.Unit, placement, tint, blend);
+        Quad(SizeFor(picture, area, placement), area, Box.Unit, placement, tint, blend);
 
     /// <summary>Draws a part of a texture (0 to 1, y up) over a rectangle; with no texture, plain colour.</summary>
     public void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)

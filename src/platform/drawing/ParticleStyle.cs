@@ -49,6 +49,9 @@ public sealed record ParticleStyle
     /// <summary>Particles move with the emitter, as a muzzle flash does.</summary>
     public bool Attached { get; init; }
 
+    /// <summary>A flame that points along the x axis, which the view may shorten by <see cref="Emitter.StartSize"/> to keep it in sight.</summary>
+    public bool Flame { get; init; }
+
     public Rgba Colour { get; init; } = Rgba.White;
     public Rgba? EndColour { get; init; }
 

@@ -26,17 +26,30 @@ public sealed class Picture(string name, Box bounds, params Texture[] sizes)
 
     public static bool IsPng(byte[] file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
 
-    /// <summary>Decodes a PNG or JPEG from outside; anything else, cut short or of more pixels than allowed, gives null.</summary>
-    public static SKBitmap? Decode(byte[] file, int mostPixels = 4096 * 4096)
+    /// <summary>
+    /// Decodes a PNG or JPEG from outside; anything else, cut short or of more pixels than allowed, gives null. With
+    /// <paramref name="fitWithin"/>, a larger one comes out no larger than that, so that it neither holds the memory nor
+    /// takes the time of its full size.
+    /// </summary>
+    public static SKBitmap? Decode(byte[] file, int mostPixels = 4096 * 4096, Vector2? fitWithin = null)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg)) return null;
-        if ((long)codec.Info.Width * codec.Info.Height > mostPixels) return null;
-        var bitmap = new SKBitmap(Texture.Layout(codec.Info.Width, codec.Info.Height));
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success) return bitmap;
-        bitmap.Dispose();
-        return null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if ((long)width * height > mostPixels) return null;
+        float scale = fitWithin is { } fit ? MathF.Min(1, MathF.Min(fit.X / width, fit.Y / height)) : 1;
+        // A JPEG decodes straight to an eighth, a quarter or a half; a PNG only whole.
+        var decoded = scale < 1 ? codec.GetScaledDimensions(scale) : codec.Info.Size;
+        var bitmap = new SKBitmap(Texture.Layout(decoded.Width, decoded.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
+            return null;
+        }
+        int wide = Math.Max(1, (int)MathF.Round(width * scale)), high = Math.Max(1, (int)MathF.Round(height * scale));
+        while (bitmap.Width >= 2 * wide && bitmap.Height >= 2 * high) bitmap = Replace(bitmap, Halve(bitmap));
+        return bitmap.Width > wide ? Replace(bitmap, bitmap.Resize(Texture.Layout(wide, high), new SKSamplingOptions(SKFilterMode.Linear))) : bitmap;
     }
 
     public static byte[] EncodePng(SKBitmap bitmap)
@@ -48,6 +61,12 @@ public sealed class Picture(string name, Box bounds, params Texture[] sizes)
 
     public static SKBitmap Halve(SKBitmap bitmap) =>
         bitmap.Resize(Texture.Layout((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2), new SKSamplingOptions(SKFilterMode.Linear));
+
+    private static SKBitmap Replace(SKBitmap old, SKBitmap made)
+    {
+        old.Dispose();
+        return made;
+    }
 
     /// <summary>The same pixels over a larger or smaller rectangle.</summary>
     public Picture Scaled(float factor) => new(name, new(bounds.Min * factor, bounds.Max * factor), sizes);

@@ -8,7 +8,14 @@ internal sealed class TextureCache(IRenderDevice device)
     private const long Budget = 48 << 20;
     private const int GraceFrames = 2;
 
+    /// <summary>A texture sent ahead is kept this long for the frame that is expected to want it.</summary>
+    private const int AheadFrames = 60;
+
+    /// <summary>At most this many bytes sent ahead in one frame, so that the frames before the new view stay light.</summary>
+    private const long AheadBytesAFrame = 4 << 20;
+
     private readonly Dictionary<Texture, Entry> entries = [];
+    private readonly Dictionary<Texture, Task<SKBitmap?>> decoding = [];
     private readonly List<Texture> stale = [];
     private long bytes;
     private long frame;
@@ -18,18 +25,24 @@ internal sealed class TextureCache(IRenderDevice device)
     /// <summary>Notes that this frame draws with a texture.</summary>
     public void Want(Texture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry))
-        {
-            entries[texture] = entry = new(device.CreateTexture(texture.Width, texture.Height));
-            bytes += BytesOf(texture);
-        }
+        var entry = EntryOf(texture);
         if (entry.Version != texture.Version) stale.Add(texture);
-        (entry.Version, entry.LastUsed) = (texture.Version, frame);
+        (entry.Version, entry.LastUsed) = (texture.Version, Math.Max(entry.LastUsed, frame));
     }
 
-    /// <summary>A new weapon brings dozens of pictures at once, so they are decoded side by side.</summary>
+    /// <summary>Starts decoding baked files that a coming frame will want, each on a thread of its own.</summary>
+    public void Prefetch(List<Texture> soon)
+    {
+        foreach (var texture in soon)
+        {
+            if (texture.Bitmap is null && !entries.ContainsKey(texture) && !decoding.ContainsKey(texture)) decoding[texture] = Task.Run(texture.Decode);
+        }
+    }
+
+    /// <summary>A new weapon brings dozens of pictures at once, so those not decoded ahead are decoded side by side.</summary>
     public void UploadWanted()
     {
+        SendAhead();
         if (stale.Count == 0) return;
         foreach (var (texture, decoded) in stale.Zip(Decoded([.. stale])))
         {
@@ -50,10 +63,36 @@ internal sealed class TextureCache(IRenderDevice device)
         }
     }
 
-    private static SKBitmap?[] Decoded(Texture[] textures)
+    /// <summary>Puts what has been decoded ahead on the device, a little each frame.</summary>
+    private void SendAhead()
+    {
+        long sent = 0;
+        foreach (var (texture, decoded) in decoding)
+        {
+            if (sent >= AheadBytesAFrame) break;
+            if (!decoded.IsCompleted || stale.Contains(texture)) continue;
+            decoding.Remove(texture);
+            using var pixels = decoded.Result;
+            var entry = EntryOf(texture);
+            if (pixels is null || entry.Version == texture.Version) continue;
+            device.Upload(entry.Handle, pixels.GetPixels(), pixels.RowBytes);
+            (entry.Version, entry.LastUsed) = (texture.Version, frame + AheadFrames);
+            sent += BytesOf(texture);
+        }
+    }
+
+    private Entry EntryOf(Texture texture)
+    {
+        if (entries.TryGetValue(texture, out var entry)) return entry;
+        bytes += BytesOf(texture);
+        return entries[texture] = new(device.CreateTexture(texture.Width, texture.Height));
+    }
+
+    private SKBitmap?[] Decoded(Texture[] textures)
     {
         var decoded = new SKBitmap?[textures.Length];
-        Parallel.For(0, textures.Length, i => decoded[i] = textures[i].Decode());
+        var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
+        Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
     }
 

@@ -5,6 +5,9 @@ public static class Host
 {
     private static readonly Queue<Action> Answers = [];
 
+    /// <summary>The argument of the "Vibrate" that a switch makes as the player turns the rumble on, to be felt at once; a host with nothing to rumble tells the player then, and not at every shot.</summary>
+    public const string RumbleSwitchedOn = "switched on";
+
     public static IHost Current { get; private set; } = null!;
 
     /// <summary>Calls a method of the host; off the device nothing happens. A fault in the host reaches the caller.</summary>

@@ -4,9 +4,13 @@ namespace Brasslock.Platform;
 public sealed partial class SceneObject
 {
     private bool holdsItself;
+    private double heldSince, heldFor;
 
     /// <summary>Held here or above: its components get no turn, its routines, clips, particles and sounds stand where they are, and the finger passes it by.</summary>
     public bool IsHeld { get; private set; }
+
+    /// <summary>The game's time less the time it has stood held: what its parts time themselves by.</summary>
+    public float Time => (float)(Clock.Exact - heldFor - (IsHeld ? Clock.Exact - heldSince : 0));
 
     /// <summary>Stops the object and everything below it where they stand, or lets them go on from there, as if the time between had not passed.</summary>
     public void Hold(bool on)
@@ -28,6 +32,8 @@ public sealed partial class SceneObject
         bool held = holdsItself || Parent?.IsHeld == true;
         if (held == IsHeld) return false;
         IsHeld = held;
+        if (held) heldSince = Clock.Exact;
+        else heldFor += Clock.Exact - heldSince;
         foreach (var child in children) child.ReviseHold();
         return true;
     }

@@ -5,20 +5,39 @@ public sealed class Template(string name, Action<SceneObject> build)
 {
     public const string CopySuffix = "(Clone)";
 
+    private Task<SceneObject>? ahead;
+
     /// <summary>Raised for each copy before it comes to life, which lets a test alter it.</summary>
     public static event Action<SceneObject>? Built;
 
     public string Name => name;
 
+    /// <summary>A copy is being made ahead, or waits to be taken.</summary>
+    public bool IsPrepared => ahead is not null;
+
+    /// <summary>The copy made ahead, once it is finished; nothing in it has been told of anything yet.</summary>
+    internal SceneObject? Prepared => ahead is { IsCompletedSuccessfully: true } made ? made.Result : null;
+
+    /// <summary>Starts making the next copy on another thread, so that <see cref="Spawn"/> need not build it in its frame.</summary>
+    public void Prepare() => ahead ??= Task.Run(Make);
+
     /// <summary>Makes a copy at a world position. All its objects exist before any of its components is told.</summary>
     public SceneObject Spawn(Vector3 position = default, float angle = 0)
     {
-        var copy = new SceneObject(name + CopySuffix);
-        build(copy);
+        var copy = ahead?.GetAwaiter().GetResult() ?? Make();
+        ahead = null;
         Built?.Invoke(copy);
         (copy.LocalPosition, copy.LocalAngle) = (position, angle);
         Scene.AddRoot(copy);
         copy.RefreshActivity();
+        return copy;
+    }
+
+    /// <summary>Only builds: the copy is in no scene, so none of its components is told.</summary>
+    private SceneObject Make()
+    {
+        var copy = new SceneObject(name + CopySuffix);
+        build(copy);
         return copy;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 
@@ -6,8 +7,9 @@ namespace Brasslock.Platform;
 /// <summary>What the bake put beside the program, and the templates that scripts ask for by name.</summary>
 public static class Assets
 {
-    private static readonly Dictionary<string, Drawing?> Drawings = [];
-    private static readonly Dictionary<string, Picture> Pictures = [];
+    // Weapons are made ahead on other threads, while the menu goes on reading these.
+    private static readonly ConcurrentDictionary<string, Drawing?> Drawings = [];
+    private static readonly ConcurrentDictionary<string, Picture> Pictures = [];
     private static IReadOnlyDictionary<string, Template> templates = new Dictionary<string, Template>();
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");

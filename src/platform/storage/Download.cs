@@ -12,16 +12,20 @@ public sealed class Download
     private static readonly List<Download> Running = [];
     private static CancellationTokenSource run = new();
 
+    /// <summary>Less than this, over any stretch of <see cref="Patience"/>, and the host counts as gone.</summary>
+    public const int SlowestBytesPerSecond = 1024;
+
+    private readonly CancellationTokenSource calledOff = new();
     private readonly Task work;
 
-    private Download(string address, bool picture, int mostBytes)
+    private Download(string address, bool picture, int mostBytes, Vector2? fitWithin = null)
     {
         var runEnds = run.Token;
-        work = Task.Run(() => Fetch(address, picture, mostBytes, runEnds));
+        work = Task.Run(() => Fetch(address, picture, mostBytes, fitWithin, runEnds));
         Running.Add(this);
     }
 
-    /// <summary>How long a host may stay silent. A whole download may take ten times as long.</summary>
+    /// <summary>How long a host may take to send <see cref="SlowestBytesPerSecond"/> for each second of it.</summary>
     public static TimeSpan Patience { get; set; }
 
     public bool IsDone { get; private set; }
@@ -38,8 +42,12 @@ public sealed class Download
 
     public static Download Begin(string address, int mostBytes = MostBytes) => new(address, picture: false, mostBytes);
 
-    /// <summary>A download that fails unless the answer is a picture.</summary>
-    public static Download BeginPicture(string address, int mostBytes = MostBytes) => new(address, picture: true, mostBytes);
+    /// <summary>A download that fails unless the answer is a picture, which is decoded here, off the frame's thread.</summary>
+    /// <param name="fitWithin">The pixels that the picture is shown at, at most: a larger one is made smaller here too.</param>
+    public static Download BeginPicture(string address, int mostBytes = MostBytes, Vector2? fitWithin = null) => new(address, picture: true, mostBytes, fitWithin);
+
+    /// <summary>Ends it in failure at once, as when the player leaves the screen that waits for it.</summary>
+    public void Cancel() => calledOff.Cancel();
 
     /// <summary>Blocks until the running downloads have ended, for runs in which frames take no real time.</summary>
     public static void AwaitAll() => Task.WaitAll(Running.Select(download => download.work));
@@ -59,47 +67,55 @@ public sealed class Download
 
     internal static void DeliverFinished() => Running.RemoveAll(static download => download.IsDone = download.work.IsCompleted);
 
-    private async Task Fetch(string address, bool picture, int mostBytes, CancellationToken runEnds)
+    private async Task Fetch(string address, bool picture, int mostBytes, Vector2? fitWithin, CancellationToken runEnds)
     {
         try
         {
-            using var whole = CancellationTokenSource.CreateLinkedTokenSource(runEnds);
-            using var silence = CancellationTokenSource.CreateLinkedTokenSource(whole.Token);
-            whole.CancelAfter(10 * Patience);
-            silence.CancelAfter(Patience);
-            Bytes = await Read(new Uri(address), mostBytes, silence);
-            if (picture) Bitmap = Picture.Decode(Bytes) ?? throw new InvalidDataException("The answer is not a picture.");
+            using var ends = CancellationTokenSource.CreateLinkedTokenSource(runEnds, calledOff.Token);
+            using var slow = CancellationTokenSource.CreateLinkedTokenSource(ends.Token);
+            slow.CancelAfter(Patience);
+            Bytes = await Read(new Uri(address), mostBytes, slow);
+            if (picture) Bitmap = Picture.Decode(Bytes, fitWithin: fitWithin) ?? throw new InvalidDataException("The answer is not a picture.");
         }
         catch (Exception fault)
         {
-            (Error, Bytes) = (fault is OperationCanceledException ? "The host did not answer in time." : fault.Message, []);
+            (Error, Bytes) = (fault switch
+            {
+                OperationCanceledException when calledOff.IsCancellationRequested => "It was called off.",
+                OperationCanceledException => "The host sent too little in time.",
+                _ => fault.Message,
+            }, []);
         }
         Progress = 1;
     }
 
-    private async Task<byte[]> Read(Uri address, int mostBytes, CancellationTokenSource silence)
+    private async Task<byte[]> Read(Uri address, int mostBytes, CancellationTokenSource slow)
     {
         if (address.IsFile)
         {
             if (Directory.Exists(address.LocalPath)) return [];
             await using var file = File.OpenRead(address.LocalPath);
-            return await Drain(file, file.Length, mostBytes, silence);
+            return await Drain(file, file.Length, mostBytes, slow);
         }
-        using var answer = await Web.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await answer.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
-        return await Drain(body, answer.Content.Headers.ContentLength, mostBytes, silence);
+        using var answer = await Web.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, slow.Token);
+        await using var body = await answer.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(slow.Token);
+        return await Drain(body, answer.Content.Headers.ContentLength, mostBytes, slow);
     }
 
-    private async Task<byte[]> Drain(Stream source, long? length, int mostBytes, CancellationTokenSource silence)
+    /// <summary>Each time the host has sent a stretch's worth, it is given another stretch.</summary>
+    private async Task<byte[]> Drain(Stream source, long? length, int mostBytes, CancellationTokenSource slow)
     {
+        long stretch = (long)(SlowestBytesPerSecond * Patience.TotalSeconds), owed = stretch;
         using var gathered = new MemoryStream();
         byte[] buffer = new byte[1 << 16];
-        while (await source.ReadAsync(buffer, silence.Token) is > 0 and var count)
+        while (await source.ReadAsync(buffer, slow.Token) is > 0 and var count)
         {
             if (Math.Max(length ?? 0, gathered.Length + count) > mostBytes) throw new InvalidDataException("The answer is too large.");
             gathered.Write(buffer, 0, count);
             if (length > 0) Progress = (float)gathered.Length / length.Value;
-            silence.CancelAfter(Patience);
+            if ((owed -= count) > 0) continue;
+            owed = stretch;
+            slow.CancelAfter(Patience);
         }
         return gathered.ToArray();
     }

@@ -19,22 +19,31 @@ public sealed class StoreFile(string path, Action<string> report)
     /// <summary>Nothing on disk is changed, as when another copy of the game holds the profile.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>
+    /// Every entry that can be read. One that cannot is dropped and named; a file that is not a JSON object at all is set
+    /// aside whole. Either way the file as it was is kept beside it as <c>store.json.damaged-N</c>.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path)) return [];
+        Dictionary<string, object> values = [];
+        List<string> dropped = [];
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => ValueOf(entry.Value));
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (TryValueOf(entry.Value) is { } value && values.TryAdd(entry.Name, value)) continue;
+                dropped.Add(entry.Name);
+            }
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or ArgumentException || SafeFile.IsDiskFault(fault))
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
         {
-            string? aside = IsReadOnly ? null : SafeFile.SetAside(path);
-            // What could be neither read nor moved may still be somebody's progress.
-            IsReadOnly = aside is null;
-            report($"{Path.GetFileName(path)} cannot be read; " + (aside is null ? "it is left alone and nothing will be saved." : $"it was set aside as {Path.GetFileName(aside)}."));
+            SetAsideWhole();
             return [];
         }
+        if (dropped.Count > 0) KeepOldCopy(dropped);
+        return values;
     }
 
     public void WriteInBackground(Dictionary<string, object> snapshot)
@@ -50,13 +59,37 @@ public sealed class StoreFile(string path, Action<string> report)
     /// <summary>Waits until everything handed over is on disk.</summary>
     public void Finish() => writing.Wait();
 
-    private static object ValueOf(JsonElement entry) => entry.EnumerateObject().Single() switch
+    private static object? TryValueOf(JsonElement entry)
     {
-        { Name: "int", Value: var value } => value.GetInt32(),
-        { Name: "float", Value: var value } => float.Parse(value.GetString()!, CultureInfo.InvariantCulture),
-        { Name: "text", Value: var value } => (object?)value.GetString() ?? throw new FormatException(),
-        _ => throw new FormatException(),
-    };
+        if (entry.ValueKind != JsonValueKind.Object || entry.EnumerateObject().ToArray() is not [var only]) return null;
+        var value = only.Value;
+        return only.Name switch
+        {
+            "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int whole) => whole,
+            "float" when value.ValueKind == JsonValueKind.String && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float real) => real,
+            "text" when value.ValueKind == JsonValueKind.String => value.GetString()!,
+            _ => null,
+        };
+    }
+
+    private void SetAsideWhole()
+    {
+        string? aside = IsReadOnly ? null : SafeFile.SetAside(path);
+        // What could be neither read nor moved may still be somebody's progress.
+        IsReadOnly = aside is null;
+        report(aside is null
+            ? $"The saved progress in {path} cannot be read. It is left as it is, and nothing will be saved in this run."
+            : $"The saved progress could not be read, so the game starts afresh. The old file is kept as {aside}.");
+    }
+
+    private void KeepOldCopy(List<string> dropped)
+    {
+        string? copy = IsReadOnly ? null : SafeFile.CopyAside(path);
+        string names = string.Join(", ", dropped);
+        report(copy is null
+            ? $"Part of the saved progress could not be read and was left out: {names}. Everything else is kept."
+            : $"Part of the saved progress could not be read and was left out: {names}. Everything else is kept, and the old file is saved as {copy}.");
+    }
 
     private void WriteNewest()
     {
@@ -68,7 +101,7 @@ public sealed class StoreFile(string path, Action<string> report)
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))
         {
-            if (!failed) report($"Progress cannot be saved: {fault.Message}");
+            if (!failed) report($"Progress cannot be saved in {path}: {SafeFile.Reason(fault)}. The game plays on, and tries again at the next change.");
             failed = true;
         }
     }

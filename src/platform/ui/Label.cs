@@ -31,6 +31,9 @@ public sealed class Label(string text = "") : Drawable
 
     public bool HasShadow { get; init; } = true;
 
+    /// <summary>A text too wide for its box on one line is drawn smaller, just small enough to fit, rather than run over.</summary>
+    public bool Shrinks { get; init; }
+
     public float WidthOf(ReadOnlySpan<char> run)
     {
         float width = 0;
@@ -40,10 +43,18 @@ public sealed class Label(string text = "") : Drawable
 
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
-        float width = Object.Box?.Size.X ?? 0;
-        if (laidOut != (Text, width, Size)) BreakLines(width);
-        if (HasShadow) DrawLines(painter, Matrix3x2.CreateTranslation(0, -0.07f * Size) * placement, Rgba.Black.Faded(0.8f * tint.A), width);
-        DrawLines(painter, placement, tint, width);
+        float width = Object.Box?.Size.X ?? 0, designed = Size;
+        if (Shrinks && width > 0 && WidthOf(Text) is var wide && wide > width) Size *= width / wide;
+        try
+        {
+            if (laidOut != (Text, width, Size)) BreakLines(width);
+            if (HasShadow) DrawLines(painter, Matrix3x2.CreateTranslation(0, -0.07f * Size) * placement, Rgba.Black.Faded(0.8f * tint.A), width);
+            DrawLines(painter, placement, tint, width);
+        }
+        finally
+        {
+            Size = designed;
+        }
     }
 
     private void DrawLines(Painter painter, in Matrix3x2 placement, Rgba colour, float width)

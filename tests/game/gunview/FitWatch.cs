@@ -5,7 +5,8 @@ namespace Brasslock.Tests;
 
 /// <summary>
 /// Looks at the weapon's own parts, drawn alone on a key colour, and notes where they come within a margin of the screen's
-/// edge or of a button. Effects, hints and whatever the weapon has thrown out are left out of the picture.
+/// edge or of a button; and, while it fires, at its muzzle flash, drawn alone on black. Other effects, hints and whatever
+/// the weapon has thrown out are left out of the pictures.
 /// </summary>
 internal sealed class FitWatch(Playthrough game)
 {
@@ -16,6 +17,9 @@ internal sealed class FitWatch(Playthrough game)
     private const int KickFrames = 30;
 
     private static readonly SKColor Key = new(255, 0, 255);
+
+    /// <summary>How bright a pixel of flame must be to count: the faint fringe of a flash may touch a button, its fire may not.</summary>
+    private const int Flame = 48;
 
     /// <summary>Flashes drawn in the art rather than emitted, such as the coil gun's beam.</summary>
     private static readonly HashSet<string> DrawnFlashes = ["MuzzleGO", "discharge"];
@@ -29,6 +33,17 @@ internal sealed class FitWatch(Playthrough game)
     {
         if (frame == Drills.StepFrames) Check($"where '{step}' left it");
         else if (Closely && frame < KickFrames) Check($"{frame} frames into '{step}'", kicking: true);
+        if (Closely) CheckFlash($"{frame} frames into '{step}'");
+    }
+
+    /// <summary>The flames of a shot are held to the screen and the buttons as the weapon is, for the frames that they last.</summary>
+    public void CheckFlash(string when)
+    {
+        if (Faults.Count > 0) return;
+        var flash = FlashDrawables().ToList();
+        if (flash.Count == 0) return;
+        using var picture = Alone(flash, SKColors.Black);
+        Count(picture, KeepOut(buttonMargin: 0), pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) > Flame, $"its flash {when}");
     }
 
     /// <summary>A kick may pass within the margin of a button for the moment that it lasts, but never under it nor off the screen.</summary>
@@ -39,13 +54,18 @@ internal sealed class FitWatch(Playthrough game)
         var keepOut = KeepOut(buttonMargin: kicking ? 0 : Margin);
         // Each picture's turned rectangle holds all it draws, so when none of them meets a zone there is nothing to draw.
         if (weapon.All(drawable => drawable is Sprite sprite && (sprite.Picture is not { } picture || keepOut.All(zone => !Overlaps(Corners(picture.Bounds, drawable.Object.ScreenMatrix), zone))))) return;
-        using var picture = Alone(weapon);
+        using var picture = Alone(weapon, Key);
+        Count(picture, keepOut, IsWeapon, when);
+    }
+
+    private void Count(SKBitmap picture, List<Box> keepOut, Func<SKColor, bool> counts, string when)
+    {
         foreach (var zone in keepOut)
         {
             int count = 0;
             for (int y = (int)Math.Max(zone.Min.Y, 0); y < Math.Min(zone.Max.Y, picture.Height); y++)
                 for (int x = (int)Math.Max(zone.Min.X, 0); x < Math.Min(zone.Max.X, picture.Width); x++)
-                    if (IsWeapon(picture.GetPixel(x, picture.Height - 1 - y))) count++;
+                    if (counts(picture.GetPixel(x, picture.Height - 1 - y))) count++;
             if (count > 0) Faults.Add($"{count} pixels in ({zone.Min.X:0}, {zone.Min.Y:0})-({zone.Max.X:0}, {zone.Max.Y:0}) {when}");
         }
     }
@@ -87,17 +107,35 @@ internal sealed class FitWatch(Playthrough game)
             .SelectMany(part => part.Components.OfType<Drawable>())
             .Where(drawable => drawable is not Emitter && drawable.Order < Bench.EffectOrder && drawable.Object.IsActive && drawable.Enabled);
 
+    /// <summary>
+    /// The flash: the flames that ride on the weapon, shining, and the flashes drawn in the art. Their soft light on the
+    /// weapon, the sparks that fly off and what a thrown rocket or grenade does are left out.
+    /// </summary>
+    private static IEnumerable<Drawable> FlashDrawables()
+    {
+        var glow = Effects.Glow;
+        // The blast of a rocket that lands is drawn over everything else, and fills the screen by design.
+        var drawables = Scene.Get("MasterParent").SelfAndBelow().Where(part => part.IsActive && !Spawned(part)).SelectMany(part => part.Components.OfType<Drawable>())
+            .Where(drawable => drawable.Enabled && drawable.Order < 2 * Bench.EffectOrder);
+        return drawables.Where(drawable => drawable switch
+        {
+            Emitter { Alive: > 0, Style: { Blend: Blend.Additive, Attached: true } style } => !style.Pictures.Any(glow.Contains),
+            Sprite => DrawnFlashes.Contains(drawable.Object.Name) && drawable.Object.Opacity > 0,
+            _ => false,
+        });
+    }
+
     private static bool Spawned(SceneObject? part) => part is not null && (part.Name.Contains("(Clone)") || Spawned(part.Parent));
 
-    private SKBitmap Alone(List<Drawable> weapon)
+    private SKBitmap Alone(List<Drawable> shown, SKColor key)
     {
-        var kept = weapon.ToHashSet();
+        var kept = shown.ToHashSet();
         var hidden = Scene.Roots.SelectMany(root => root.SelfAndBelow()).SelectMany(node => node.Components.OfType<Drawable>()).Where(drawable => !kept.Contains(drawable)).Select(drawable => (drawable, drawable.Tint)).ToList();
         var camera = ViewCamera.Main;
         var (background, correction) = (camera.Background, camera.Object.Find<ColourCorrection>());
         bool corrected = correction?.Enabled ?? false;
         foreach (var (drawable, tint) in hidden) drawable.Tint = tint with { A = 0 };
-        camera.Background = new(Key.Red / 255f, Key.Green / 255f, Key.Blue / 255f);
+        camera.Background = new(key.Red / 255f, key.Green / 255f, key.Blue / 255f);
         correction?.Enabled = false;
         try
         {

@@ -10,6 +10,23 @@ public class SettingsVisitTests
     [Theory, MemberData(nameof(Weapons))]
     public void AVisitAtAnyMomentOfItsDrillChangesNothing(string weapon) => Play.Lines($"visits \"{weapon}\" 100");
 
+    /// <summary>A tilt is held for its moment of the weapon's time, which a long look at the settings does not use up.</summary>
+    [Fact]
+    public void ATiltOutlastsALongerVisitAndThenComesBackLevel()
+    {
+        using var game = new Playthrough();
+        game.Open("Desert SP");
+        shakeRotate.Switch(true);
+        shakeRotate.Kick(10, 0.5f);
+        game.Lines("wait 0.5\ntap btn_settings_gun\nwait 2\nkey escape\nwait 0.3");
+        Assert.Equal(10, Tilt(), 0.1f);
+        // 1.7 s of the weapon's since the kick, and the touch that opened the settings held nothing.
+        game.Lines("wait 0.9");
+        Assert.Equal(0, Tilt(), 0.1f);
+    }
+
+    private static float Tilt() => (Scene.Get("MasterParent").Angle % 360 + 540) % 360 - 180;
+
     /// <summary>A slower game and the forest, chosen in the panel, reach every sound of the held weapon when it closes.</summary>
     [Theory, MemberData(nameof(Weapons))]
     public void TheSpeedAndSurroundingsChosenInThePanelReachEverySoundOfTheWeapon(string weapon)

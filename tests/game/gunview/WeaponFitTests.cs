@@ -2,7 +2,7 @@ using Brasslock.Content;
 
 namespace Brasslock.Tests;
 
-/// <summary>On every shape of screen the whole weapon stays in sight: clear of the edges, and out from under the buttons.</summary>
+/// <summary>On every shape of screen the whole weapon, and the flash of its first shot, stay in sight: clear of the edges, and out from under the buttons.</summary>
 public class WeaponFitTests
 {
     private static readonly (int Width, int Height)[] Shapes = [(1024, 768), (1280, 720), (1600, 720)];

@@ -4,9 +4,10 @@ namespace Brasslock.Tests;
 
 public sealed class RangeDownloadTests : IDisposable
 {
-    private const string SeventhPicture = "Nightfall Shadow.png", List = ".xml";
+    internal const string List = ".xml";
+    private const string SeventhPicture = "Nightfall Shadow.png";
 
-    private static readonly string Levels = File.ReadAllText(Assets.PathOf(RangeHosts.Folder + RangeHosts.LevelListPath));
+    internal static readonly string Levels = File.ReadAllText(Assets.PathOf(RangeHosts.Folder + RangeHosts.LevelListPath));
     private static readonly byte[] Png = Plain(SKEncodedImageFormat.Png), Jpeg = Plain(SKEncodedImageFormat.Jpeg);
 
     private readonly LoopbackServer server = new(Healthy);
@@ -63,19 +64,6 @@ public sealed class RangeDownloadTests : IDisposable
         ExpectFailureThenRecovery();
     }
 
-    [Theory]
-    [InlineData("refresh")]
-    [InlineData("stored list")]
-    [InlineData("lost file")]
-    public void ACachedRangeRecovers(string fault)
-    {
-        game.Lines("store xmlUpdated 1\nrange\nrestart");
-        if (fault == "refresh") (game.Date, server.Respond) = (game.Date.AddDays(1), _ => Answer.Text("<levels/>"));
-        if (fault == "stored list") Store.Set("levelsxml", "?");
-        if (fault == "lost file") File.Delete(DataFolder.PathOf("Road.png"));
-        ExpectFailureThenRecovery(() => Assert.Equal(fault == "stored list" ? "?" : Levels, Store.GetText("levelsxml")));
-    }
-
     [Fact]
     public void ALastPictureThatCannotBeKeptIsAFailure()
     {
@@ -84,7 +72,7 @@ public sealed class RangeDownloadTests : IDisposable
         ExpectFailureThenRecovery(obstacle.Delete);
     }
 
-    private static Answer Healthy(string path) => path.EndsWith(List) ? Answer.Text(Levels) : new(path.EndsWith(".jpg") ? Jpeg : Png);
+    internal static Answer Healthy(string path) => path.EndsWith(List) ? Answer.Text(Levels) : new(path.EndsWith(".jpg") ? Jpeg : Png);
 
     private static byte[] Plain(SKEncodedImageFormat format)
     {

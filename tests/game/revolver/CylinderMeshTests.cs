@@ -8,7 +8,12 @@ public class CylinderMeshTests
         using var game = new Playthrough();
         game.Lines("open \"Revolver SP\"\nbutton 3\nbutton 6\nwait 1.5");
         var painter = new Painter(new BlindDevice());
-        painter.DrawScene();
+        // Pictures decoded ahead on other threads reach the device over the next frames: the steady frame is the one measured.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            painter.DrawScene();
+            Thread.Sleep(10);
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         painter.DrawScene();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -7,6 +7,32 @@ public class RevolverTests
     /// <summary>Loads a few rounds first, so that the random handling has something to fire and throw out.</summary>
     private const string GateHalfLoaded = "button 3\ntap Oroz\nbutton 5\nwait 1.4\ntap barel3d\nbutton 5\nwait 1.4";
 
+    /// <summary>The swung-out cylinder goes back in a swing that the eye can follow, as long as the one that took it out.</summary>
+    [Theory]
+    [InlineData("btn_gun_meny_3")]
+    [InlineData("barel3d")]
+    public void TheCylinderSwingsInAsItSwingsOut(string closer)
+    {
+        using var game = new Playthrough();
+        game.Open("Revolver SP");
+        var cylinder = Scene.Get("chamber");
+        int Moving(string pressed)
+        {
+            game.Lines($"down {pressed}");
+            int frames = 0;
+            for (float last = float.NaN; frames < 60 && cylinder.LocalPosition.Y != last; frames++)
+            {
+                last = cylinder.LocalPosition.Y;
+                game.Frames();
+            }
+            game.Lines("up\nwait 0.5");
+            return frames;
+        }
+        int outward = Moving("btn_gun_meny_3");
+        int inward = Moving(closer);
+        Assert.InRange(inward, outward - 1, outward + 1);
+    }
+
     [Theory]
     [InlineData("Revolver SP", 6, 1), InlineData("Revolver SP", 6, 2), InlineData("Revolver SP", 6, 3), InlineData("Revolver SP", 5, 4)]
     [InlineData("Gate Revolver", 6, 1), InlineData("Gate Revolver", 6, 2), InlineData("Gate Revolver", 6, 3), InlineData("Gate Revolver", 5, 4)]
@@ -126,6 +152,20 @@ public class RevolverTests
         game.Lines("expect shots 5");
     }
 
+    [Theory]
+    [InlineData("button 5", "")]
+    [InlineData("drag metakdummy cev", "")]
+    [InlineData("drag metakdummy cev", "setting 3 on")]
+    public void AFullFiveChamberCylinderRefusesASixthCartridgeAloud(string load, string view)
+    {
+        using var game = new Playthrough();
+        game.Lines($"{view}\nalter guncontrol.bulletnumberInt 5\nopen \"Revolver SP\"\nbutton 3");
+        for (int round = 0; round < 5; round++) game.Lines("button 5\nwait 1.3");
+        game.Lines($"expect text txt_bullets_num \"5/5\"\nmark\n{load}\nwait 1.3");
+        game.Lines("expect clip metakload 0\nexpect clip metakloadShort 0\nexpect guncontrol.metakint 5");
+        Assert.Equal(1, game.Since.Sounds.GetValueOrDefault(Scene.Get<DragObjRev>("metakdummy").PatronOff!));
+    }
+
     [Fact]
     public void FiveChambersLoadFireAndEmptyAtTheGate() => Play.Lines("""
         alter guncontrol.bulletnumberInt 5
@@ -221,10 +261,10 @@ public class RevolverTests
         Scene.Get("trigger").Add(new SW_629_eff());
         game.Lines("tap trigger\nwait 0.3\nexpect shots 2");
 
-        // The motor's run-down, for a clip to call: only on a closed cylinder with rounds in it.
+        // The motor's run-down, for a clip to call: only on a closed cylinder with rounds in it. A gear at rest stays at rest.
         game.Lines("mark\nset _rotateRev.called false");
         Scene.Send("trigger", "Uspori");
-        game.Lines("expect _rotateRev.mnozilac 3.1\nexpect _rotateRev.animReady false\nexpect _rotateRev.called true\nexpect clip gaugeOff 1");
+        game.Lines("expect _rotateRev.mnozilac 1\nexpect _rotateRev.animReady false\nexpect _rotateRev.called true\nexpect clip gaugeOff 1");
         game.Lines("button 3\nwait 0.3\nmark\nset _rotateRev.called false");
         Scene.Send("trigger", "Uspori");
         game.Lines("expect _rotateRev.called false\nexpect clip gaugeOff 0\nbutton 3\nwait 0.3");

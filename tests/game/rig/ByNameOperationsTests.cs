@@ -24,7 +24,7 @@ public class ByNameOperationsTests
     {
         using var game = new Playthrough();
         game.Open("Desert SP");
-        game.Lines($"set bulletsNo.Bullets {rounds}\nset gizmo.OnceReloaded true\nset _rotateZ.mnozilac 0.97");
+        game.Lines($"set bulletsNo.Bullets {rounds}\nset gizmo.OnceReloaded true\nset _rotateZ.called true\nset _rotateZ.mnozilac 0.97");
         Scene.Get("rel_button").Send("OffSND");
         Assert.Equal(spin, _rotateZ.mnozilac);
         Assert.Equal(chambered, gizmo.OnceReloaded);

@@ -40,7 +40,7 @@ public class FlagTests
     [InlineData("swipeHoriz_MG.invert swipeHoriz_MG.vertical", "swipe lock -90 0; swipe lock 0 90; expect swipeHoriz_MG.locked true; swipe lock 0 -90; expect swipeHoriz_MG.auto true")]
     [InlineData("swipeHoriz_MG.threeStates", Fed + "swipe lock -90 0; swipe lock -90 0; hold trigger 0.3; expect shots 0; expect sound gatlingtrigger.Locked 0; swipe lock 90 0; tap trigger; expect shots 1")]
     [InlineData("swipeHoriz_MG.threeStates swipeHoriz_MG.xm8", "swipe lock 90 0; swipe lock 0 -90; expect swipeHoriz_MG.fAutob true; swipe lock 0 -90; expect log \"  fAutob   !! \" 1")]
-    [InlineData("swipeHoriz_MG.openPanel", Charged + "tap trigger; expect shots 1; expect sound gatlingtrigger.Locked 1; swipe lock -90 0; expect PanelUp_MG.panelOpen false")]
+    [InlineData("swipeHoriz_MG.openPanel", Charged + "tap trigger; expect shots 1; expect sound gatlingtrigger.Locked 0; swipe lock -90 0; expect PanelUp_MG.panelOpen false")]
     [InlineData("swipeHoriz_MG.zoomLock", "swipe lock 90 0; wait 0.2; expect local MasterParent_drag x 2.0")]
     [InlineData("-clip_script_MG.plocica", "button 4; expect text txt_bullets_num \"100/100\"")]
     [InlineData("-clip_script_MG.gatling", "button 3; button 4; wait 0.35; expect shakeRotate.rotate -0.7")]

@@ -18,7 +18,7 @@ public sealed class BannerTests : IDisposable
         server.Dispose();
     }
 
-    /// <summary>Each letter is a picture on the server: Good, Small, not a picture (X), Cut short, sTalled or missing (-).</summary>
+    /// <summary>Each letter is a picture on the server: Good, Small, Huge, not a picture (X), Cut short, sTalled or missing (-).</summary>
     [Theory]
     [InlineData("GGGGG", 3, 4, 5)]
     [InlineData("GG-", 2, 3, 5)]
@@ -80,6 +80,32 @@ public sealed class BannerTests : IDisposable
         Assert.Equal(["https://store.example/app?id=a.b%26go%23x%2F..%2Fy"], game.Machine.OpenedAddresses);
     }
 
+    /// <summary>A picture far larger than its slot is made small on its way in, so the menu neither stalls on it nor holds it whole.</summary>
+    [Theory]
+    [InlineData("slideShowHost", "banner_slides", "links")]
+    [InlineData("bannerHosts", "banner_0", "app=x")]
+    [InlineData("bannerHosts1", "banner_1", "app=x")]
+    public void AHugePictureIsShownAtTheSizeOfItsSlot(string setting, string banner, string list)
+    {
+        Serve(setting, list, "H");
+        game.GoToMenu();
+        game.WaitUntil(() => Scene.Find(banner) is not null, "the banner");
+        var slot = Scene.Get<UiBox>(banner).Size * Screen.UiScale;
+        var largest = Scene.Get<UiImage>(banner).Picture!.Largest;
+        Assert.InRange(largest.Height, slot.Y, 2 * slot.Y);
+        Assert.InRange((long)largest.Width * largest.Height, 1, (long)(4 * slot.X * slot.Y));
+    }
+
+    private static Answer Huge()
+    {
+        using var bitmap = new SKBitmap(Texture.Layout(4096, 4096));
+        bitmap.Erase(SKColors.Peru);
+        var random = new Random(4096);
+        for (int y = 0; y < 160; y++)
+            for (int x = 0; x < 160; x++) bitmap.SetPixel(x, y, new SKColor((uint)random.Next() | 0xff000000));
+        return new(Picture.EncodePng(bitmap));
+    }
+
     private static Answer Noise(int width, int height)
     {
         using var bitmap = new SKBitmap(Texture.Layout(width, height));
@@ -97,6 +123,7 @@ public sealed class BannerTests : IDisposable
             files[$"{Stem}_{index + 1}.png"] = kind switch
             {
                 'X' => new(new byte[60_000]),
+                'H' => Huge(),
                 'S' => Noise(320 + index, 10),
                 'C' => Noise(320 + index, 100) with { Fault = Fault.Cut },
                 'T' => Noise(320 + index, 100) with { Fault = Fault.Stall },

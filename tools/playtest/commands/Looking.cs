@@ -69,7 +69,7 @@ public static class Looking
         return game => Save(file, Wave.Write(CollectionsMarshal.AsSpan(game.Since.Recording), channels: 2));
     }
 
-    private static void Save(string file, byte[] content)
+    public static void Save(string file, byte[] content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, content);

@@ -20,17 +20,21 @@ public static class Soak
         string[] weapons = [.. Armoury.All.Select(design => design.Name)];
         game.Lines("level 0 0");
         var before = game.Census();
+        MemoryWatch? warm = null;
         for (long end = Clock.Frame + frames; Clock.Frame < end;)
         {
             game.Whim.Shuffle(weapons);
             foreach (string weapon in weapons.TakeWhile(_ => Clock.Frame < end)) Doing(weapon, () => game.Mistreat(weapon));
             Doing("the range", () => game.Lines($"range\nlevel {game.Whim.Next(18)} 0\nmonkey {game.Whim.Next(10, 90)}"));
+            // Once every weapon and the range have been seen, all that is cached has been loaded.
+            warm ??= MemoryWatch.Now();
         }
         game.Lines($"store slider 20.0\nsetting {Setting.Mirror} off\nsetting {Setting.UnlimitedAmmo} off");
         foreach (string weapon in weapons) Doing(weapon, () => game.ProveItFires(weapon));
         game.Lines("range");
         var after = game.Census();
         PlayFailure.Unless(after.Objects <= before.Objects && after.Routines <= before.Routines, $"no more objects and routines than {before}", after);
+        if (warm is { } start) MemoryWatch.Now().FailIfGrownFrom(start);
     }
 
     private static void Doing(string place, Action play)

@@ -5,6 +5,9 @@ internal static class CarouselPage
 {
     private const int Columns = 5;
 
+    /// <summary>The room for a weapon's picture on a tile of the "more weapons" page.</summary>
+    private static readonly Vector2 Picture = new(106, 68);
+
     public static SceneObject Build(ViewSwitch views)
     {
         var page = views.InitMenu.Fill("Panel_main-menu2").Hidden();
@@ -90,15 +93,22 @@ internal static class CarouselPage
         var title = board.Place("title", Spot.Top(0, -4, 230, 34));
         title.Frame("plaque-bright");
         title.Fill("text").Title(15, colour: Ui.Ink).Says("more_weapons");
-        foreach (var (index, design) in Armoury.Extras.Index())
+        // One scale for the whole page, as large as lets the widest and the tallest fit their tiles: a pistol stands as
+        // much smaller than a rifle as it does in the gun view, rather than filling its tile to the top.
+        var extras = Armoury.Extras.ToList();
+        float scale = extras.Min(design => MathF.Min(Picture.X / Shown(design).X, Picture.Y / Shown(design).Y));
+        foreach (var (index, design) in extras.Index())
         {
             var weapon = new ExtraWeapon(design.Name, design.Template, design.Extra!.Value.Buttons);
             var tile = board.Place($"more:{design.Name}", Spot.Centre((index % Columns - 2) * 123, 108 - index / Columns * 114, 119, 110));
             tile.Frame("plaque", 11);
             tile.Fill("velvet", margin: 5).Image(Ui.Art("velvet"), ImageFit.Stretch);
-            tile.Place("picture", Spot.Centre(0, 10, 106, 68)).Image(design.Portrait);
+            var size = Shown(design) * scale;
+            tile.Place("picture", Spot.Centre(0, 10, size.X, size.Y)).Image(design.Portrait);
             tile.Place("name", Spot.Bottom(0, 18, 110, 16)).Title(11).Text = design.Name;
             tile.Answering(new Button(() => carousel.ChooseExtra(weapon)));
         }
     }
+
+    private static Vector2 Shown(WeaponDesign design) => design.Portrait.Bounds.Size * design.ShownScale;
 }

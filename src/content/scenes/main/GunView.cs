@@ -44,7 +44,9 @@ internal static class GunView
     private static void Readouts(SceneObject panel)
     {
         panel.RoundButton("btn_menu_back", Spot.TopLeft(Edge, -Edge, PlateSize, PlateSize), Ui.Icon("back"), () => Controller.btn_menu_back());
-        panel.Place("txt_gun_name", Spot.TopLeft(208, -Edge, 300, 24)).Title(16, Alignment.Left);
+        var name = panel.Place("txt_gun_name", Spot.TopLeft(208, -Edge, 300, 24)).Title(16, Alignment.Left);
+        // Zoomed in, the weapon fills the top of the screen, and its name would be written over it.
+        panel.Add(new Linkage(() => name.Enabled = btn_Zoom.zoom_ratio == 0));
 
         var counter = panel.Place("counter", Spot.TopRight(-58, -Edge, 104, 36));
         counter.Frame("plaque", 12);
@@ -83,7 +85,12 @@ internal static class GunView
     {
         var tips = panel.Fill("Tips").Hidden();
         var switcher = new showTips();
-        tips.PlateToggle("ShowTips", Slot(4), Ui.Icon("plate-tips"), "tips", switcher.tipsOffOn).Object.Add(switcher);
+        var plate = tips.PlateToggle("ShowTips", Slot(4), Ui.Icon("plate-tips"), "tips", switcher.tipsOffOn).Object;
+        plate.Add(switcher);
+        // A weapon with nothing to build shows no build toggle, and its tips take that slot rather than stand under a gap.
+        var build = panel.Child("build_btn");
+        var (under, instead) = (plate.LocalPosition, plate.LocalPosition with { Y = Slot(3).Y });
+        tips.Add(new Linkage(() => plate.LocalPosition = build.IsActive ? under : instead));
         return tips;
     }
 

@@ -59,10 +59,14 @@ internal static class MenuPanels
             board.TextButton(name, Spot.Centre(0, -54 * row, 290, 44), key, action, bright: row == 0).Object;
     }
 
-    /// <summary>The media panel has the view's own controls in the gun view, and the web pages in the menu.</summary>
+    /// <summary>
+    /// The media panel has the view's own controls in the gun view, and the web pages in the menu. Each is titled as the
+    /// button that opens it: VIEW in the gun view, SHARE in the menu.
+    /// </summary>
     public static SceneObject Media(SceneObject layer, DeviceCamera camera)
     {
         var board = layer.Dialog("PanelMediaMenu", "media", 330, 270, () => layer.Child("PanelMediaMenu").SetActive(false));
+        var title = board.Child("PanelMediaMenu_title").Child("PanelMediaMenu_title_text").Get<tx_LOC>();
         var pages = board.Fill("pages");
         (string Key, Action Open)[] links =
             [("rate", () => Menu.rate_Adroid()), ("share", () => Menu.share_Adroid()), ("like", Game.Offers.Like), ("more_games", () => Menu.MoreGames())];
@@ -81,6 +85,10 @@ internal static class MenuPanels
         {
             pages.SetActive(start_init.menuScene);
             view.SetActive(!start_init.menuScene);
+            string key = start_init.menuScene ? "share" : "view";
+            if (title.STRING == key) return;
+            title.STRING = key;
+            title.Object.Get<Label>().Text = TextManager.GetText(key);
         }));
         return board.Parent;
     }
@@ -92,11 +100,17 @@ internal static class MenuPanels
         flash.Add(new UiImage { Tint = Rgba.Hex(0xfff0d8), Blend = Blend.Additive });
         flash.Add(new ClipPlayer()).Add(new Clip("screenFlash").Of(flash).From(opacity: 0.22f).To(0.2f, opacity: 0, ease: Ease.Out));
 
-        var notice = layer.Place("Notice", Spot.Bottom(0, 34, 440, 40));
-        notice.Frame("plaque");
-        notice.Add(new Notice { label = notice.Fill("txt_notice").Text(13) });
+        // A slim strip along the bottom edge, below every board and page count.
+        var notice = layer.Place("Notice", Spot.Bottom(0, 12, 440, 22));
+        notice.Frame("plaque", 8);
+        notice.Add(new Notice { label = notice.Fill("txt_notice").Text(12) });
         notice.Add(new ClipPlayer()).Add(new Clip("show").Of(notice).To(0.12f, opacity: 1).HoldUntil(3).To(3.4f, opacity: 0));
-        flash.Opacity = notice.Opacity = 0;
+
+        var trouble = layer.Place("FileNotice", Spot.Top(0, -44, 560, 68));
+        trouble.Frame("plaque");
+        trouble.Add(new FileNotice { label = trouble.Fill("txt_file_notice", 16).Text(11.5f) });
+        trouble.Add(new ClipPlayer()).Add(new Clip("show").Of(trouble).To(0.2f, opacity: 1).HoldUntil(FileNotice.Seconds).To(FileNotice.Seconds + 0.5f, opacity: 0));
+        flash.Opacity = notice.Opacity = trouble.Opacity = 0;
     }
 
     private static SceneObject Question(SceneObject layer, string name, string key, float width)

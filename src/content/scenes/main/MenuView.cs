@@ -52,6 +52,12 @@ internal static class MenuView
         content.RoundButton("btn_media", Spot.TopLeft(30, -78, 42, 42), Ui.Icon("share"), () => Menu.toggleFun());
 
         page.Add(new Linkage(() => content.SetActive(!carousel.IsActive)));
+        // The plates stand wider than most panels, so the page steps out of sight while one is open rather than show past its border.
+        content.Add(new Linkage(() =>
+        {
+            bool covered = Menu.PanelINFO.IsActive || Menu.PanelEXIT.IsActive || Menu.PanelMediaMenu.IsActive || Menu.PanelSettings.IsActive;
+            content.Opacity = Maths.MoveTowards(content.Opacity, covered ? 0 : 1, 12 * Clock.Delta);
+        }));
         page.Add(new StatePlayer().Switch("isHidden", "shown", "away"))
             .Add(new Clip("shown").Of(page).To(0.2f, opacity: 1), new Clip("away").Of(page).From(opacity: 0));
     }

@@ -90,7 +90,7 @@ internal sealed class SettingsPanel
         Root.Get<save_load_GlobalSettings>().Apply();
         if (entry == Setting.Vibrate)
         {
-            if (on) Host.Call("Vibrate", "");
+            if (on) Host.Call("Vibrate", Host.RumbleSwitchedOn);
         }
         else if (entry == Setting.Music)
         {

@@ -26,7 +26,8 @@ public static partial class Ui
         var box = parent.Place(name, spot);
         box.Image(picture);
         if (picture is null) box.Fill("job_icon").Image(null).Enabled = false;
-        var caption = box.Place($"{name}_text", Spot.Bottom(0, 8.2f, spot.Width, 8)).Add(new Label { Size = 6.4f, Face = Face.Bold, Tint = Parchment });
+        // Large enough to read on a 4:3 screen, where a plate is smallest; a long word is drawn smaller to stay on its plate.
+        var caption = box.Place($"{name}_text", Spot.Bottom(0, 8.6f, spot.Width - 5, 10)).Add(new Label { Size = 8.8f, Face = Face.Bold, Tint = Parchment, Shrinks = true });
         if (key is not null) caption.Says(key);
         return box;
     }

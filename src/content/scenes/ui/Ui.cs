@@ -111,7 +111,7 @@ public static partial class Ui
         board.Frame("panel", 30);
         var title = board.Place($"{name}_title", Spot.Top(0, -4, MathF.Min(230, width - 90), 34));
         title.Frame("plaque-bright");
-        title.Fill("text").Title(15, colour: Ink).Says(titleKey);
+        title.Fill($"{name}_title_text").Title(15, colour: Ink).Says(titleKey);
         if (close is not null) board.RoundButton($"{name}_close", Spot.TopRight(-12, -10, 38, 38), Icon("close"), close);
         veil.Add(new ClipPlayer { Opening = "open" }).Add(new Clip("open").Of(board).From(scale: 0.96f).To(0.04f, scale: 1, ease: Ease.Out));
         return board;

@@ -5,7 +5,7 @@ public sealed class ClassicAWP() : WeaponDesign("AWP", "classic/awp")
 {
     public override (int Place, int[] Buttons)? Extra => (11, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.1f, new(942, 500));
+    protected override (float Scale, Vector2 Centre) Framing => (0.95f, new(990, 500));
 
     protected override void Build(Bench w)
     {

@@ -5,7 +5,7 @@ public sealed class ClassicSpas() : WeaponDesign("Spas", "classic/spas")
 {
     public override (int Place, int[] Buttons)? Extra => (12, [1, 2, 5]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(965, 530));
+    protected override (float Scale, Vector2 Centre) Framing => (0.92f, new(995, 530));
 
     protected override void Build(Bench w)
     {
@@ -21,7 +21,7 @@ public sealed class ClassicSpas() : WeaponDesign("Spas", "classic/spas")
         w.Button(2, "sp_010_reload_part_right", "pump");
         w.Sprite(sp_reload_right_script.CaseInAction);
 
-        gun.Touchable("clip", new sp_clip_button { clip_in = sounds.BoltCatch, clip_out = sounds.Release, cant = sounds.Refusal });
+        gun.Touchable("clip", new sp_clip_button { clip_in = sounds.BoltCatch, clip_out = sounds.Release, cant = sounds.Refusal, AskForAdvert = sp_reload_right_script.CheckAdvert });
         w.Clips("clip", w.Clip("gateDown", "clip").From(turn: 0).To(0.15f, turn: 14));
 
         w.Touch("sp_010_trigger", 290, 510, 115, 110);

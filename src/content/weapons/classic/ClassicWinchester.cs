@@ -5,7 +5,7 @@ public sealed class ClassicWinchester() : WeaponDesign("Winchester", "classic/wi
 {
     public override (int Place, int[] Buttons)? Extra => (13, [1]);
 
-    protected override (float Scale, Vector2 Centre) Framing => (1.05f, new(975, 520));
+    protected override (float Scale, Vector2 Centre) Framing => (0.97f, new(1000, 520));
 
     protected override void Build(Bench w)
     {

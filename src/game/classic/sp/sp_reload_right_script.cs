@@ -36,9 +36,12 @@ public sealed class sp_reload_right_script() : ManualAction(Values)
 
     public void ReloadFwd() { }
 
+    /// <summary>The Spas's own advert rule, which its loading gate keeps as well.</summary>
+    public static void CheckAdvert() => AskForAdvert(ref sp_trigger.P, ShotsPerAdvert);
+
     public void RepetirFun()
     {
-        AskForAdvert(ref sp_trigger.P, ShotsPerAdvert);
+        CheckAdvert();
         Stroke();
     }
 

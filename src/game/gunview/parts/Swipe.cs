@@ -17,4 +17,15 @@ public readonly record struct Swipe(float X, float Y)
     public bool IsUp(float band) => Y > 0 && MathF.Abs(X) < band;
 
     public bool IsDown(float band) => Y < 0 && MathF.Abs(X) < band;
+
+    /// <summary>The one way that this swipe moves a part, among the ways that the part answers, each within its band; a band of
+    /// 0 is a way that the part does not answer. A slant that lies in a sideways band and an upright one as well counts along
+    /// the axis it lies nearer, so that one swipe never makes two moves.</summary>
+    public Way Along(float right = 0.5f, float left = 0.5f, float up = 0, float down = 0)
+    {
+        var sideways = IsRight(right) ? Way.Right : IsLeft(left) ? Way.Left : Way.None;
+        var upright = IsUp(up) ? Way.Up : IsDown(down) ? Way.Down : Way.None;
+        if (sideways == Way.None) return upright;
+        return upright == Way.None || MathF.Abs(X) >= MathF.Abs(Y) ? sideways : upright;
+    }
 }

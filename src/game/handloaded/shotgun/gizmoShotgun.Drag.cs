@@ -95,6 +95,10 @@ public sealed partial class gizmoShotgun
     private void LetGoFarBack()
     {
         if (Launcher) Chamber();
-        else (_rotateShotgun.mnozilac, OnceReloaded, reloaded) = (5.3f, false, true);
+        else
+        {
+            _rotateShotgun.SlowFrom(5.3f);
+            (OnceReloaded, reloaded) = (false, true);
+        }
     }
 }

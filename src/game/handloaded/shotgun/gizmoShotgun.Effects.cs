@@ -46,11 +46,8 @@ public sealed partial class gizmoShotgun
     /// <summary>The gear runs down from that speed.</summary>
     private void Unchamber(float gear)
     {
-        if (OnceReloaded)
-        {
-            UgasiEfekte();
-            _rotateShotgun.mnozilac = gear;
-        }
+        if (OnceReloaded) UgasiEfekte();
+        _rotateShotgun.SlowFrom(gear);
         OnceReloaded = false;
         smokeReloadOff();
     }

@@ -17,9 +17,8 @@ public sealed class pozoviKocnicu : WeaponPart
     protected override void FingerUp()
     {
         if (animRun) return;
-        var swipe = Swipe.From(touchPoint);
-        if (swipe.IsRight() || swipe.IsDown(0.5f)) TryMove(toLocked: true);
-        else if (swipe.IsLeft() || swipe.IsUp(0.85f)) TryMove(toLocked: false);
+        var way = Swipe.From(touchPoint).Along(up: 0.85f, down: 0.5f);
+        if (way != Way.None) TryMove(toLocked: way is Way.Right or Way.Down);
     }
 
     private void TryMove(bool toLocked)

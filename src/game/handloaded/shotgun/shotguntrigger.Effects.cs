@@ -16,7 +16,9 @@ public sealed partial class shotguntrigger
     /// <summary>"Slow down" the gear.</summary>
     public void Uspori()
     {
-        if (bulletsNo.Bullets > 0) (_rotateShotgun.mnozilac, _rotateShotgun.called) = (5.2f, true);
+        if (bulletsNo.Bullets <= 0) return;
+        _rotateShotgun.called = true;
+        _rotateShotgun.SlowFrom(5.2f);
     }
 
     public void CallHelp() => Run(_CallHelp());

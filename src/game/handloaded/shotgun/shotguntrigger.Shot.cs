@@ -12,9 +12,11 @@ public sealed partial class shotguntrigger
     /// <summary>Shots since the barrel last smoked.</summary>
     private int bulFired;
 
+    private static bool CanFire => gizmoShotgun.OnceReloaded && !gizmoShotgun.reloaded && bulletsNo.Bullets > 0 && !swipeLockShotgun.locked;
+
     private void Pucaj()
     {
-        if (opalio_cekaj || !gizmoShotgun.OnceReloaded || gizmoShotgun.reloaded || bulletsNo.Bullets <= 0 || swipeLockShotgun.locked) return;
+        if (opalio_cekaj || !CanFire) return;
         opalio_cekaj = true;
         Clips.Play("trigger_back");
         ZvukPucnja();

@@ -93,13 +93,10 @@ public sealed partial class shotguntrigger : BuildTrigger
     {
         pressed = true;
         Clips.Play("trigger_back");
-        if (!gizmoShotgun.OnceReloaded) Play(Locked);
-        if ((!sp_clip_button.sp_clip || !gizmoShotgun.skrozDesno) && (spas || breakGun && gizmoShotgun.MaxLeftPos))
-        {
+        bool gateOrHandle = (!sp_clip_button.sp_clip || !gizmoShotgun.skrozDesno) && (spas || breakGun && gizmoShotgun.MaxLeftPos);
+        bool fires = CanFire && (!SemiAuto || !Oroz && HandleIsInPlace);
+        if (gateOrHandle && !spas && !fires) Log.Info("Ovde se cuje Locked");
+        for (int clicks = FireGate.DryClicks(fires, !gizmoShotgun.OnceReloaded, gateOrHandle, gizmoShotgun.reloaded, swipeLockShotgun.locked); clicks > 0; clicks--)
             Play(Locked);
-            if (!spas) Log.Info("Ovde se cuje Locked");
-        }
-        if (gizmoShotgun.reloaded) Play(Locked);
-        if (swipeLockShotgun.locked) Play(Locked);
     }
 }

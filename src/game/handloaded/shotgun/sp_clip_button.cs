@@ -19,6 +19,9 @@ public sealed class sp_clip_button : WeaponPart
 
     public Sound? clip_in, clip_out, cant;
 
+    /// <summary>The advert rule of the weapon that the gate is on: each weapon keeps its own shot counter and threshold.</summary>
+    public Action AskForAdvert = shotguntrigger.CheckAdvert;
+
     /// <summary>A move is under way, and blocks the next.</summary>
     private bool animRun;
 
@@ -62,8 +65,8 @@ public sealed class sp_clip_button : WeaponPart
             OnClick = false;
             return;
         }
-        var swipe = Swipe.From(touchPoint);
-        bool closes = swipe.IsUp(0.85f) || swipe.IsLeft(), opens = swipe.IsDown(0.85f) || swipe.IsRight();
+        var way = Swipe.From(touchPoint).Along(up: 0.85f, down: 0.85f);
+        bool closes = way is Way.Up or Way.Left, opens = way is Way.Down or Way.Right;
         if (sp_clip ? closes : opens) Play(cant);
         else if (closes && !IsBusy) SarzerGore();
         else if (opens && !IsBusy) SarzerDole(blocks: true);
@@ -86,7 +89,7 @@ public sealed class sp_clip_button : WeaponPart
         animRun = blocks;
         After(MoveSeconds, () => Arrive(closed: false));
         Clips.Play("gateDown", from: 0, speed: 1);
-        shotguntrigger.CheckAdvert();
+        AskForAdvert();
         Play(clip_out);
         Log.Info("   SarzerDole je  odradjen");
         Scene.Find("ShakePhone(Clone)")?.Destroy();

@@ -83,14 +83,9 @@ public sealed partial class swipeLockShotgun : WeaponPart
     {
         // The gun view writes the mirror flag only after the weapon has woken.
         FaceTheView();
-        if (swipe.IsRight())
-        {
-            Log.Info("  DESNO   ");
-            TryMove(invert);
-        }
-        if (swipe.IsLeft()) TryMove(!invert);
-        if (swipe.IsUp(0.94f)) TryMove(invert);
-        if (swipe.IsDown(0.94f)) TryMove(!invert);
+        var way = swipe.Along(up: 0.94f, down: 0.94f);
+        if (way == Way.Right) Log.Info("  DESNO   ");
+        if (way != Way.None) TryMove(toLocked: way is Way.Right or Way.Up == invert);
     }
 
     private void TryMove(bool toLocked)

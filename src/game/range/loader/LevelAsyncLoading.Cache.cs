@@ -1,15 +1,14 @@
 namespace Brasslock.Game;
 
-// The range's pictures and level list: download, cache, reload and wipe.
+// The range's pictures: download, cache, reload and wipe.
 public sealed partial class LevelAsyncLoading
 {
     private const string Pass = "pass";
     private const float FillPerPicture = 0.04347826f;
-    private const int MostListBytes = 1 << 20;
 
     private readonly (string Name, string Address)[] weaponGrahphicsURLS = [.. RangeHosts.Pictures.Select((row, i) => (row.Name, RangeHosts.AddressOf(i)))];
     private string imgName = "", imgUrl = "";
-    private bool failed;
+    private bool failed, reloading;
 
     /// <summary>Starts a routine that a failure ends.</summary>
     private void Begin(IEnumerable<Wait> steps)
@@ -29,13 +28,19 @@ public sealed partial class LevelAsyncLoading
 
     private IEnumerable<Wait> setPicture()
     {
+        reloading = true;
         foreach (var wait in WipeIfAsked()) yield return wait;
         if (!waitForXML) GameModeSelection.ParseXML();
-        if (!waitForXML && !GameModeSelection.xmlParsed) Fail("The stored level list cannot be read.");
+        if (!waitForXML && !GameModeSelection.xmlParsed)
+        {
+            Log.Warning("The stored level list cannot be read, so it is fetched again.");
+            AwaitLevelList();
+        }
         foreach (var wait in EachPicture(fromCache: true)) yield return wait;
         AllPicturesAreIn();
     }
 
+    /// <summary>Each picture from the host, or from the cache; one that the cache has lost is fetched again alone.</summary>
     private IEnumerable<Wait> EachPicture(bool fromCache)
     {
         loadingBar.Fill = 0;
@@ -43,8 +48,15 @@ public sealed partial class LevelAsyncLoading
         for (int i = 0; i < gameSprites.Length; i++)
         {
             (imgName, imgUrl) = weaponGrahphicsURLS[i];
-            var request = Download.BeginPicture(fromCache ? DataFolder.AddressOf(imgName + ".png") : imgUrl);
+            var request = Track(Download.BeginPicture(fromCache ? DataFolder.AddressOf(imgName + ".png") : imgUrl));
             foreach (var wait in request.UntilDone()) yield return wait;
+            bool fetched = !fromCache;
+            if (request.Error is not null && fromCache)
+            {
+                Log.Warning($"The cached {imgName} cannot be read, so it is fetched again: {request.Error}");
+                (request, fetched) = (Track(Download.BeginPicture(imgUrl)), true);
+                foreach (var wait in request.UntilDone()) yield return wait;
+            }
             if (request.Error is not null)
             {
                 Fail($"{imgName}: {request.Error}");
@@ -54,7 +66,7 @@ public sealed partial class LevelAsyncLoading
             gameSprites[i] = Picture.Packed(imgName, request.Bytes, bitmap.Width, bitmap.Height);
             if (i < weaponRenderers.Length) weaponRenderers[i].Picture = gameSprites[i];
             else backgrounds[i - weaponRenderers.Length] = gameSprites[i];
-            if (!fromCache) Begin(SaveImg(Picture.IsPng(request.Bytes) ? request.Bytes : Picture.EncodePng(bitmap), imgName));
+            if (fetched) Begin(SaveImg(Picture.IsPng(request.Bytes) ? request.Bytes : Picture.EncodePng(bitmap), imgName));
             loadingBar.Fill = i * FillPerPicture;
         }
     }
@@ -70,24 +82,6 @@ public sealed partial class LevelAsyncLoading
         Store.Set("ImagesDownloaded", 1);
         Store.Save();
         GameModeSelection.imagesLoaded = true;
-    }
-
-    private void AwaitLevelList()
-    {
-        (waitForXML, xmlDownloaded) = (true, false);
-        Begin(DownloadXML());
-    }
-
-    private IEnumerable<Wait> DownloadXML()
-    {
-        var request = Download.Begin(RangeHosts.LevelListAddress, MostListBytes);
-        foreach (var wait in request.UntilDone()) yield return wait;
-        if (request.Error is null && LevelList.Read(request.Text) is not null) Store.Set("levelsxml", request.Text);
-        else Fail($"The level list: {request.Error ?? "It cannot be read."}");
-        Store.Set("LastDayOfTheDownload", DayOfTheMonth);
-        Store.Save();
-        GameModeSelection.ParseXML();
-        xmlDownloaded = true;
     }
 
     private IEnumerable<Wait> WipeIfAsked()
@@ -110,17 +104,19 @@ public sealed partial class LevelAsyncLoading
         (GameModeSelection.deleteResources, imagesDeleted) = (false, true);
     }
 
-    /// <summary>Ends the pass, each of whose routines stops at its next wait, and goes back to the simulator side.</summary>
+    /// <summary>
+    /// Ends the pass, each of whose routines stops at its next wait, and goes back to the simulator side. A cache that was
+    /// complete stays: the prompt tells the player, and the next pass fetches only what is still missing.
+    /// </summary>
     private void Fail(string reason)
     {
         Log.Warning($"The range cannot be loaded. {reason}");
         failed = true;
         StopRoutine(Pass);
-        Store.Set("ImagesDownloaded", 0);
+        if (!reloading) Store.Set("ImagesDownloaded", 0);
         Store.Set("ErrorOccured", 1);
         Store.Set("PlayerNotNotified", 1);
         Store.Save();
-        Run(DeleteImages());
         GameModeSelection.OpenSimulator();
     }
 }

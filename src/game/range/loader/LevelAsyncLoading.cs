@@ -10,9 +10,13 @@ public sealed partial class LevelAsyncLoading : Component
     /// <summary>These outlast the scene: they get their pictures once a run.</summary>
     public required Sprite[] weaponRenderers;
 
+    private readonly List<Download> requests = [];
     private bool deleteResources, imagesDeleted, waitForPictures, waitForXML, xmlDownloaded;
     private SceneLoad? asyncLoad;
     private Picture[] gameSprites = [];
+
+    /// <summary>On the way to the range, until the range opens, Escape or the back button returns to the menu.</summary>
+    public bool CanLeave => waitForPictures && !failed && asyncLoad?.MayOpen != true;
 
     private static string DayOfTheMonth => $"{Clock.Today.Day}";
 
@@ -23,7 +27,24 @@ public sealed partial class LevelAsyncLoading : Component
         Begin(LoadScene());
     }
 
+    /// <summary>Calls off what is on the way. What is cached stays, and the next visit goes on from there.</summary>
+    public void Leave()
+    {
+        if (!CanLeave) return;
+        Log.Info("The player left the loader.");
+        failed = true;
+        StopRoutine(Pass);
+        requests.ForEach(request => request.Cancel());
+        GameModeSelection.sceneToLoadNext = GameModeSelection.SimulatorScene;
+        SceneLoad.Begin("main").MayOpen = true;
+    }
+
     protected override void Activated() => deleteResources = GameModeSelection.deleteResources;
+
+    protected override void Tick()
+    {
+        if (CanLeave && Input.Pressed(Key.Escape)) Leave();
+    }
 
     protected override void Started()
     {
@@ -64,18 +85,10 @@ public sealed partial class LevelAsyncLoading : Component
         }
     }
 
-    private void RefreshLevelList()
+    private Download Track(Download request)
     {
-        if (Host.Current.Reachability == Reachability.None) return;
-        if (Store.GetInt("xmlUpdated") == 0)
-        {
-            Log.Info("QQQQ UPDATE");
-            AwaitLevelList();
-            Store.Set("xmlUpdated", 1);
-        }
-        if (Store.GetText("LastDayOfTheDownload") == DayOfTheMonth) return;
-        Log.Info("its todaaaay");
-        AwaitLevelList();
+        requests.Add(request);
+        return request;
     }
 
     private IEnumerable<Wait> LoadScene()

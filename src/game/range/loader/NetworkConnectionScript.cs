@@ -50,9 +50,8 @@ public sealed class NetworkConnectionScript : Component
         ShowButtons(choice: true, ok: false);
         Caption(dontDownloadButton, "Ok");
         Caption(downloadButton, "Redownload");
-        Store.Set("ImagesDownloaded", 0);
-        Store.Save();
-        (GameModeSelection.imagesLoaded, GameModeSelection.deleteResources) = (false, true);
+        // Pictures that came in stay; only a download that never finished starts over from nothing.
+        (GameModeSelection.imagesLoaded, GameModeSelection.deleteResources) = (false, Store.GetInt("ImagesDownloaded") != 1);
     }
 
     private void ShowNetwork(Reachability network)

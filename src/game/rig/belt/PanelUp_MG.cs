@@ -31,10 +31,12 @@ public sealed class PanelUp_MG : HingedPart
 
     protected override void Swiped(Swipe swipe)
     {
-        if (swipe.IsRight()) Move(open: true, "swipe right");
-        if (swipe.IsLeft()) Move(open: false);
-        if (swipe.IsDown(UprightBand)) Move(open: false);
-        if (swipe.IsUp(UprightBand)) Move(open: true, "swipe upwards");
+        switch (swipe.Along(up: UprightBand, down: UprightBand))
+        {
+            case Way.Right: Move(open: true, "swipe right"); break;
+            case Way.Up: Move(open: true, "swipe upwards"); break;
+            case Way.Left or Way.Down: Move(open: false); break;
+        }
     }
 
     private void Move(bool open, string how = "")

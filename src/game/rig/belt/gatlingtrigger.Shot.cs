@@ -12,12 +12,14 @@ public sealed partial class gatlingtrigger
     /// <summary>The name of this weapon's recoil clip on the holder, and the speed at which it is played.</summary>
     public (string Clip, float Speed) RecoilClip => MG4 ? ("m84SPrecoil", 2) : MG3 ? ("mg3recoil", 1) : ("recoil", 1);
 
+    private static bool CanFire => gizmo_MG.OnceReloaded && bulletsNo_MG.Bullets >= 1 && !swipeHoriz_MG.locked;
+
     /// <summary>"Fire": shoots if the weapon can.</summary>
     public void Pucaj()
     {
         if (opalio_cekaj) return;
         opalio_cekaj = true;
-        if (gizmo_MG.OnceReloaded && bulletsNo_MG.Bullets >= 1 && !swipeHoriz_MG.locked) Fire();
+        if (CanFire) Fire();
         opalio_cekaj = false;
     }
 

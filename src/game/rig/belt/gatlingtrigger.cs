@@ -74,8 +74,9 @@ public sealed partial class gatlingtrigger : BuildTrigger
     {
         pressed = true;
         Clips.Play("trigger_back");
-        foreach (bool unmet in (ReadOnlySpan<bool>)[!gizmo_MG.OnceReloaded, !clip_script_MG.clip, bulletsNo_MG.Bullets == 0, swipeHoriz_MG.locked, PanelUp_MG.panelOpen])
-            if (unmet) Play(Locked);
+        bool fires = swipeHoriz_MG.auto && CanFire;
+        for (int clicks = FireGate.DryClicks(fires, !gizmo_MG.OnceReloaded, !clip_script_MG.clip, bulletsNo_MG.Bullets == 0, swipeHoriz_MG.locked, PanelUp_MG.panelOpen); clicks > 0; clicks--)
+            Play(Locked);
     }
 
     private void ResumeMotor()

@@ -24,7 +24,12 @@ public sealed class gizmo_MG : WeaponPart
     private static bool HasRounds => bulletsNo_MG.Bullets > 0;
 
     /// <summary>The preset ends a ramp of the gear that runs the other way.</summary>
-    public static void SwitchMotor(bool on) => (_rotateRev.mnozilac, _rotateRev.animReady) = (on ? 0.97f : 3.1f, on);
+    public static void SwitchMotor(bool on)
+    {
+        if (on) _rotateRev.mnozilac = 0.97f;
+        else _rotateRev.SlowFrom(3.1f);
+        _rotateRev.animReady = on;
+    }
 
     public static void ShowPressure(bool on) => Scene.Get<StatePlayer>("Gauge").Play(on ? "gaugeOn" : "gaugeOff");
 

@@ -12,9 +12,8 @@ public sealed class kundakMG : HingedPart
 
     protected override void Swiped(Swipe swipe)
     {
-        if (swipe.IsRight(0.88f)) Fold(outwards: false, LowPitch);
-        if (swipe.IsLeft()) Fold(outwards: true, HighPitch);
-        if (swipe.IsDown(0.87f)) Fold(outwards: true, HighPitch);
+        var way = swipe.Along(right: 0.88f, down: 0.87f);
+        if (way != Way.None) Fold(outwards: way != Way.Right, way == Way.Right ? LowPitch : HighPitch);
     }
 
     private void Fold(bool outwards, float pitch)

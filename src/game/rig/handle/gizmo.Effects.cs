@@ -71,7 +71,8 @@ public sealed partial class gizmo
     {
         if (HasRounds) return;
         Log.Info("\t\tugasen");
-        (_rotateZ.mnozilac, OnceReloaded) = (3.55f, false);
+        _rotateZ.SlowFrom(3.55f);
+        OnceReloaded = false;
     }
 
     public void AfterInit() => AtEndOfFrame(() =>

@@ -50,7 +50,11 @@ public sealed partial class gizmo : WeaponPart
         OnceReloaded = true;
     }
 
-    public static void Unchamber() => (_rotateZ.mnozilac, OnceReloaded) = (3.6f, false);
+    public static void Unchamber()
+    {
+        _rotateZ.SlowFrom(3.6f);
+        OnceReloaded = false;
+    }
 
     public void StopStates() => States.Enabled = false;
 

@@ -19,6 +19,15 @@ public abstract class MotorisedPart : WeaponPart
     protected abstract bool WantsToRun { get; }
     protected virtual bool WantsToStop => !WantsToRun;
 
+    /// <summary>The preset before a slow-down: just above the top speed, it ends a spin-up under way and sets where the slow-down
+    /// starts. Only a part that is winding up or at speed takes it, for a slow-down must not start a spin where none runs; one
+    /// whose wind-up was preset but never began is put back at rest.</summary>
+    protected static void PresetSlowDown(ref float multiplier, bool latch, float from)
+    {
+        if (latch && multiplier != 1) multiplier = from;
+        else if (!latch && multiplier < 1) multiplier = 1;
+    }
+
     public virtual void SpeedUp(float goal) => Run(Ramp(goal, rising: true));
 
     public virtual void SpeedDown(float goal) => Run(Ramp(goal, rising: false));

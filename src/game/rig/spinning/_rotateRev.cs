@@ -9,6 +9,9 @@ public sealed class _rotateRev : MotorisedPart
     /// <summary>The motor is wanted on.</summary>
     [PerWeapon] public static bool animReady;
 
+    /// <summary>Presets the slow-down of every such part that is running.</summary>
+    public static void SlowFrom(float preset) => PresetSlowDown(ref mnozilac, called, preset);
+
     protected override ref float Multiplier => ref mnozilac;
     protected override ref bool Latch => ref called;
     protected override float TopSpeed => 3;

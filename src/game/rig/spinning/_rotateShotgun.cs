@@ -10,6 +10,9 @@ public sealed class _rotateShotgun : MotorisedPart
     /// <summary>The sound of "Gauge1" grows with the speed.</summary>
     public bool RucniBacac;
 
+    /// <summary>Presets the slow-down of every such part that is running.</summary>
+    public static void SlowFrom(float preset) => PresetSlowDown(ref mnozilac, called, preset);
+
     protected override ref float Multiplier => ref mnozilac;
     protected override ref bool Latch => ref called;
     protected override float TopSpeed => 5;

@@ -39,7 +39,9 @@ public sealed partial class mguntrigger
 
     private void BeginPress()
     {
-        if (!gizmo.OnceReloaded || !clip_script.clipGore || bulletsNo.Bullets == 0 || swipeHoriz.locked) Play(Locked);
+        // One click, however many things are amiss.
+        bool fires = gizmo.OnceReloaded && bulletsNo.Bullets >= 1 && !swipeHoriz.locked;
+        if (FireGate.DryClicks(fires, !gizmo.OnceReloaded, !clip_script.clipGore, bulletsNo.Bullets == 0, swipeHoriz.locked) > 0) Play(Locked);
         if (Bajonet && main_init.buildPressed && bulletsNo.Bullets <= 0)
         {
             Holder.Play("bajonet_recoil_st2", from: 0, speed: 1);

@@ -11,6 +11,9 @@ public abstract class BannerSource : Component
 
     protected string Stem => $"{URL_LOCATION}/{PACKAGE_NAME}.{SIZE}.{MARKET_NAME}";
 
+    /// <summary>The largest a picture is shown at, with room for a window of twice the game's pixels.</summary>
+    protected Vector2 ShownSize => 2 * Screen.UiScale * banners.Select(banner => banner.Get<UiBox>().Size).Aggregate(Vector2.Max);
+
     public void disableBanner() => Array.ForEach(banners, banner => banner.SetActive(false));
 
     public void enableeBanner() => Array.ForEach(banners, banner => banner.SetActive(true));

@@ -48,7 +48,7 @@ public abstract class PromotedApp<TSelf> : BannerSource
 
     private IEnumerable<Wait> DownloadImage(string address)
     {
-        var download = Download.BeginPicture(address);
+        var download = Download.BeginPicture(address, fitWithin: ShownSize);
         foreach (var wait in download.UntilDone()) yield return wait;
         if (download.Error is null) bannerSprites.Add(PictureOf(download));
         if (++downloadCounter == PictureCount) didFinishDownload = true;

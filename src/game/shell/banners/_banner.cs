@@ -66,7 +66,7 @@ public sealed class _banner : BannerSource
     private IEnumerable<Wait> DownloadImg()
     {
         string address = $"{Stem}_{Num}.png";
-        var download = Download.BeginPicture(address);
+        var download = Download.BeginPicture(address, fitWithin: ShownSize);
         foreach (var wait in download.UntilDone()) yield return wait;
         if (download.Error is null)
         {
@@ -127,7 +127,7 @@ public sealed class _banner : BannerSource
         while (true)
         {
             if (currentNum > maxNum) currentNum = 1;
-            var cached = Download.BeginPicture(DataFolder.AddressOf(FileName(currentNum)));
+            var cached = Download.BeginPicture(DataFolder.AddressOf(FileName(currentNum)), fitWithin: ShownSize);
             foreach (var wait in cached.UntilDone()) yield return wait;
             if (cached.Error is null) Display(PictureOf(cached));
             else Log.Warning($"WWW Error: {cached.Error}");

@@ -154,7 +154,8 @@ public class ShotgunVariantTests
         Assert.True(round.Enabled && DragObject.grIn);
     }
 
-    /// <summary>What the template's clips may call on the trigger: its blade both ways, and the gear's slow-down when rounds are left.</summary>
+    /// <summary>What the template's clips may call on the trigger: its blade both ways, and the gear's slow-down when rounds are
+    /// left, which leaves a gear at rest at rest.</summary>
     [Fact]
     public void TheTriggerAnswersItsClipEvents()
     {
@@ -167,7 +168,7 @@ public class ShotgunVariantTests
         Scene.Send("trigger", "Uspori");
         game.Lines("expect _rotateShotgun.called false\nset bulletsNo.Bullets 3");
         Scene.Send("trigger", "Uspori");
-        game.Lines("expect _rotateShotgun.called true\nexpect _rotateShotgun.mnozilac 5.2");
+        game.Lines("expect _rotateShotgun.called true\nexpect _rotateShotgun.mnozilac 1");
     }
 
     [Fact]

@@ -43,19 +43,20 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     {
         if (!FireGate.Pass(ref nextFire, fireRate) || m16_grenade_reload.prstDole) return;
         if (!pressed) BeginPress();
-        if (!m16_grenade_reload.m16_grenade_reloaded && m16_grenade_script.granade_loaded) Launch();
+        if (CanLaunch) Launch();
     }
 
     protected override void FingerUp() => PrstGore();
+
+    private static bool CanLaunch => !m16_grenade_reload.m16_grenade_reloaded && m16_grenade_script.granade_loaded;
 
     private void BeginPress()
     {
         if (main_init._unlimitAmmo) m16_grenade_script.granade_loaded = true;
         pressed = true;
         Clips.CrossFade("trigger_back", from: 0, speed: 1);
-        if (fired) Play(Locked);
-        if (m16_grenade_reload.m16_grenade_reloaded) Play(Locked);
-        if (!m16_grenade_script.granade_loaded) Play(Locked);
+        for (int clicks = FireGate.DryClicks(CanLaunch, fired, m16_grenade_reload.m16_grenade_reloaded, !m16_grenade_script.granade_loaded); clicks > 0; clicks--)
+            Play(Locked);
     }
 
     private void Launch()

@@ -9,6 +9,7 @@ public abstract class ClassicPistolTrigger(TriggerRow row, CycleRow cycle, float
     protected abstract ref bool HasFired { get; }
 
     protected override bool CanFire => !HasFired && base.CanFire;
+    protected override bool PressFires => CanFire && TriesToFire();
     protected override bool PullsWithEachClick => false;
 
     protected override void FingerUp()

@@ -18,11 +18,14 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
     /// <summary>This press has had its first gated frame.</summary>
     protected abstract ref bool Pressed { get; }
 
-    /// <summary>How many dry clicks a press gives.</summary>
+    /// <summary>How many dry clicks a press gives when it does not fire.</summary>
     protected abstract int UnmetConditions { get; }
 
     protected bool IsSafe => Lever is { Safe: true };
     protected virtual bool CanFire => !IsSafe && Breech.Chambered && Rounds > 0;
+
+    /// <summary>The first gated frame of a press is going to fire.</summary>
+    protected virtual bool PressFires => CanFire;
     protected virtual bool PullsWithEachClick => true;
     protected virtual string MuzzleEffect => "eff_pucaj";
 
@@ -67,7 +70,7 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
     protected virtual void BeginPress()
     {
         Pressed = true;
-        for (int clicks = UnmetConditions; clicks > 0; clicks--)
+        for (int clicks = FireGate.DryClicks(PressFires, UnmetConditions); clicks > 0; clicks--)
         {
             if (PullsWithEachClick) Pull();
             Play(Locked);
