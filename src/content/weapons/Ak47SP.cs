@@ -8,7 +8,7 @@ public sealed class Ak47SP() : WeaponDesign("AK47 SP", "ak47-sp")
     /// <summary>The angle that the trigger gives "Opruga" under a full magazine.</summary>
     private const float FullAngle = 14;
 
-    protected override (float Scale, Vector2 Centre) Framing => (1, new(965, 485));
+    protected override (float Scale, Vector2 Centre) Framing => (0.96f, new(985, 485));
 
     protected override void Build(Bench w)
     {

@@ -3,7 +3,7 @@ namespace Brasslock.Content;
 /// <summary>The submarine bullpup with a steam wheel in its bow.</summary>
 public sealed class F2000SP() : WeaponDesign("Fn F2000 SP", "f2000-sp")
 {
-    protected override (float Scale, Vector2 Centre) Framing => (1.04f, new(946, 510));
+    protected override (float Scale, Vector2 Centre) Framing => (0.98f, new(975, 510));
 
     protected override void Build(Bench w)
     {

@@ -77,6 +77,9 @@ public sealed partial class RevolverKit
         w["rear_bezel"].LocalScale = new(1.1f, 1.1f, 1);
         view.Add(new Spinning());
         view.Add(new TouchArea(w.Sprite("rear_view").Picture!.Bounds) { IsRound = true });
+        // The face looks like the place to put rounds in, so a round or a clip dropped on it goes into the cylinder too.
+        float reach = 1.1f * FaceRadius;
+        w.Zone("face_loading_point", "cev", at.X - reach, at.Y - reach, 2 * reach, 2 * reach);
 
         (model.shell1, model.metak1, model.bullet1, model.buletUsed1) = Chamber(1);
         (model.shell2, model.metak2, model.bullet2, model.buletUsed2) = Chamber(2);
