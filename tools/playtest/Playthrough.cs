@@ -72,6 +72,15 @@ public sealed class Playthrough : IDisposable
         Store.Restore(stored);
     }
 
+    /// <summary>Ends this game and begins a new one as this one began: a fresh profile, with the same changes before its first frame.</summary>
+    public void StartAfresh()
+    {
+        if (HasStarted) GameLoop.Shutdown();
+        ClassState.Restore();
+        (HasStarted, Since) = (false, new());
+        Start();
+    }
+
     public void Frames(int count = 1)
     {
         Start();

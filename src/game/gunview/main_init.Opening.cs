@@ -71,6 +71,7 @@ public sealed partial class main_init
 
     private void ResetHolders()
     {
+        LetGoBehindPanel();
         MasterParentDrag.SetActive(true);
         MasterParentDrag.Position = _drag.Home;
         (MasterParent.LocalPosition, MasterParent.LocalScale, MasterParent.LocalAngle) = (new(0, 0, -3), Vector3.One, 0);

@@ -25,6 +25,7 @@ public sealed partial class main_init : Component
     public required SceneObject PanelMediaMenu, PanelSettings, MasterParent, MasterParentDrag, Tips;
     public required Toggle buildGO;
 
+    private readonly List<SceneObject> heldBehindPanel = [];
     private ColourCorrection colorCorrection = null!;
 
     /// <summary>The advert request ("magazine advert").</summary>
@@ -56,22 +57,28 @@ public sealed partial class main_init : Component
 
     public void ToggleTips() => Tips.SetActive(ShowTipsOnStart);
 
-    /// <summary>The weapon sleeps behind the panel, so that its parts take up the new settings as they wake.</summary>
+    /// <summary>
+    /// Behind the panel the weapon, and what it has thrown or launched, is held where it stands, so that nothing under way
+    /// is lost; the settings are applied as the panel closes, and the weapon goes on from where it stood.
+    /// </summary>
     public void OpenSettings()
     {
         PanelSettings.SetActive(true);
-        MasterParentDrag.SetActive(false);
+        if (heldBehindPanel.Count > 0) return;
+        heldBehindPanel.AddRange(Scene.Roots.Where(static root => root.Name.Contains(Template.CopySuffix)).Prepend(MasterParentDrag));
+        foreach (var held in heldBehindPanel) held.Hold(true);
     }
 
     public void CloseSettings()
     {
         PanelSettings.SetActive(false);
-        MasterParentDrag.SetActive(true);
+        LetGoBehindPanel();
     }
 
     public void btn_menu_back()
     {
         Clock.Scale = 1;
+        LetGoBehindPanel();
         RemoveWeapon();
         btn_Zoom.ShowWholeWeapon();
         RemoveCopies();
@@ -118,6 +125,12 @@ public sealed partial class main_init : Component
             return;
         }
         GameModeSelectionNEW.Instance.PlayBackAudio();
+    }
+
+    private void LetGoBehindPanel()
+    {
+        foreach (var held in heldBehindPanel) held.Hold(false);
+        heldBehindPanel.Clear();
     }
 
     /// <summary>Puts out a fire that an explosion left burning.</summary>

@@ -25,13 +25,17 @@ public sealed class shakeRotate : Component
 
     public SceneObject? init;
 
-    /// <summary>When a step last set the kick.</summary>
-    private static float kickedAt;
+    /// <summary>When a step last set the kick, in the weapon's own time, which stands still behind the settings.</summary>
+    private float kickedAt;
 
     /// <summary>The kick is over, and runs on only until the holder is level.</summary>
     private bool endsLevel;
 
-    public static void Kick(float degrees, float factor) => (rotate, rotateFloat, kickedAt) = (degrees, factor, Clock.Time);
+    public static void Kick(float degrees, float factor)
+    {
+        (rotate, rotateFloat) = (degrees, factor);
+        if (Scene.Find<shakeRotate>("MasterParent") is { } kick) kick.kickedAt = kick.Object.Time;
+    }
 
     /// <summary>Switching the kick off lets it finish first, so that every kick ends level.</summary>
     public static void Switch(bool on)
@@ -66,9 +70,9 @@ public sealed class shakeRotate : Component
             init = Scene.Find("_init");
             return;
         }
-        // A finger that holds a part holds its tilt.
-        if (Input.FingerIsDown) kickedAt = Clock.Time;
-        bool over = endsLevel || Clock.Time - kickedAt > HeldSeconds;
+        // A finger that holds a part holds its tilt; the one that opens the settings holds nothing, and the visit changes nothing.
+        if (Input.FingerIsDown && Pointer.Captured?.Name != "btn_settings_gun") kickedAt = Object.Time;
+        bool over = endsLevel || Object.Time - kickedAt > HeldSeconds;
         float goal = over ? 0 : rotate;
         float factor = slowMotion ? SlowFactor : rotateFloat;
         if (goal == 0 && (over || factor <= 0)) factor = MathF.Max(factor, SlowFactor);

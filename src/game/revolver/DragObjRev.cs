@@ -49,7 +49,6 @@ public sealed class DragObjRev : LoadableItem
 
     protected override void Activated()
     {
-        (animRun, shakeRotate.rotate) = (false, 0);
         metakAnim.Play("metakIdle");
         if (!singleShot) moonAnim.Play("mooniddle");
     }

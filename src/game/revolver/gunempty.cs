@@ -33,18 +33,6 @@ public sealed class gunempty : WeaponPart
 
     public void ReloadFwd() => prstDole = false;
 
-    /// <summary>Ends a stroke that the settings panel cut short, once the parts that it moves are awake too.</summary>
-    protected override void Activated()
-    {
-        if (!animRun) return;
-        AtEndOfFrame(() =>
-        {
-            Level();
-            Ejector.Play("emptystop");
-            animRun = false;
-        });
-    }
-
     protected override void FingerDown() => ReloadBack();
 
     protected override void FingerUp() => ReloadFwd();

@@ -27,7 +27,6 @@ public sealed partial class trigerscript : BuildTrigger
         pressed = RecoilOn = false;
         SlowsTo(0.45f);
         After(0.05f, ResumeMotor);
-        if (HasBuildGroups) ResumeBuild();
     }
 
     protected override void Started()

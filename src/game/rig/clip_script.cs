@@ -117,9 +117,6 @@ public sealed class clip_script : WeaponPart
         Run(hint.RemoveSoon());
         bulletsNo.TopUpIfUnlimited();
         SlowsTo();
-        // Opening the settings ends the routines that would have refilled or seated it.
-        if (Transp && clipDole) Run(MagOn(), nameof(MagOn));
-        if (clipSredina && !ImaShake) After(0.35f, SarzerDoKraja);
     }
 
     protected override void Started()

@@ -30,14 +30,6 @@ public sealed class dragGO : LoadableItem
 
     public void UnistiME() => Object.Destroy();
 
-    protected override void Activated()
-    {
-        if (silenc_go is null) return;
-        // Behind the settings panel the clip has gone to its end, but the routine has not.
-        if (animRun) (silencer_on, animRun) = (!silencer_on, false);
-        if (!silencer_on) silenc_an.Play("silIdle");
-    }
-
     protected override void Started()
     {
         animRun = silencer_on = prstDole = entered = false;

@@ -42,14 +42,6 @@ public sealed partial class startAnim
         Run(ShutDown());
     }
 
-    /// <summary>The jets went out behind the settings, but the boiler is still up.</summary>
-    protected override void Activated()
-    {
-        if (!bazuka || !readyToFire) return;
-        SteamSpray.Play();
-        SteamSpray2.Play();
-    }
-
     private IEnumerable<Wait> StartUp()
     {
         Log.Info("Ukljucen eff");

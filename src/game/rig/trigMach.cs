@@ -24,8 +24,6 @@ public sealed class trigMach : BuildTrigger
     protected override void Activated()
     {
         SlowsTo();
-        ResumeBuild();
-        if (stab) Run(Stab());
         ShowCount();
     }
 

@@ -22,7 +22,7 @@ public static class Pointer
             Captured = Hovered;
             Captured?.Send(Touch.Down);
         }
-        if (Captured is not { IsActive: true } held) return;
+        if (Captured is not { IsActive: true, IsHeld: false } held) return;
         if (Input.FingerIsDown)
         {
             held.Send(Touch.Drag);

@@ -20,7 +20,7 @@ public sealed class TouchArea(Box shape) : Area(shape)
     {
         TouchArea? best = null;
         for (int i = 0; i < Running.Count; i++)
-            if (Running[i] is TouchArea area && area.Reaches(screenPoint) && (best is null || area.Beats(best))) best = area;
+            if (Running[i] is TouchArea { Object.IsHeld: false } area && area.Reaches(screenPoint) && (best is null || area.Beats(best))) best = area;
         return best?.Object;
     }
 

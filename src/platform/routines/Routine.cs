@@ -9,6 +9,7 @@ public sealed class Routine
     private readonly IEnumerator<Wait> steps;
     private double dueTime;
     private long waitingSince;
+    private bool isHeld;
 
     internal Routine(Component owner, IEnumerable<Wait> steps, string? name) => (Owner, this.steps, Name) = (owner, steps.GetEnumerator(), name);
 
@@ -17,9 +18,21 @@ public sealed class Routine
     internal Component Owner { get; }
     internal string? Name { get; }
     internal bool WaitsForEndOfFrame { get; private set; }
-    internal bool IsDue => !WaitsForEndOfFrame && Clock.Frame > waitingSince && Clock.Exact >= dueTime - Tolerance;
+    internal bool IsDue => !isHeld && !WaitsForEndOfFrame && Clock.Frame > waitingSince && Clock.Exact >= dueTime - Tolerance;
+    internal bool IsDueAtEndOfFrame => !isHeld && WaitsForEndOfFrame;
 
     public void Stop() => IsOver = true;
+
+    /// <summary>While its owner is held, the wait is kept as what is left of it, and counts again from the moment it is let go.</summary>
+    internal void FollowHold()
+    {
+        bool held = Owner.Object.IsHeld;
+        if (held == isHeld) return;
+        isHeld = held;
+        double now = held ? -Clock.Exact : Clock.Exact;
+        long frame = held ? -Clock.Frame : Clock.Frame;
+        (dueTime, waitingSince) = (dueTime + now, waitingSince + frame);
+    }
 
     internal void Resume()
     {

@@ -16,6 +16,7 @@ public static class Routines
         if (!owner.Object.IsActive) routine.Stop();
         Running.Add(routine);
         routine.Resume();
+        routine.FollowHold();
         return routine;
     }
 
@@ -33,7 +34,13 @@ public static class Routines
 
     internal static void ResumeDue() => Resume(static routine => routine.IsDue);
 
-    internal static void ResumeAtEndOfFrame() => Resume(static routine => routine.WaitsForEndOfFrame);
+    internal static void ResumeAtEndOfFrame() => Resume(static routine => routine.IsDueAtEndOfFrame);
+
+    /// <summary>Holds the routines of objects that have just been held, and lets go those of objects let go.</summary>
+    internal static void FollowHolds()
+    {
+        foreach (var routine in Running) routine.FollowHold();
+    }
 
     private static void Resume(Predicate<Routine> ready)
     {

@@ -44,6 +44,9 @@ public abstract class Component
 
     protected internal virtual void Deactivated() { }
 
+    /// <summary>Each time its object stops being held, where what was under way goes on from where it stood.</summary>
+    protected internal virtual void Resumed() { }
+
     /// <summary>The object is destroyed, its scene closes or the game ends.</summary>
     protected internal virtual void Removed() { }
 
@@ -68,7 +71,7 @@ public abstract class Component
 
     protected internal virtual void ZoneLeft(SceneObject zone) { }
 
-    /// <summary>Runs the steps at once up to their first wait. They end when the object is deactivated.</summary>
+    /// <summary>Runs the steps at once up to their first wait. They end when the object is deactivated, and stand still while it is held.</summary>
     public Routine Run(IEnumerable<Wait> steps, string? name = null) => Routines.Start(this, steps, name);
 
     /// <summary>Ends every routine that this component started under that name.</summary>

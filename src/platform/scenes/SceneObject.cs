@@ -42,7 +42,7 @@ public sealed partial class SceneObject
 
     public SceneObject AddChild(string childName, Vector2 position = default)
     {
-        var child = new SceneObject(childName) { Parent = this, RestPosition = position, LocalPosition = new(position, 0) };
+        var child = new SceneObject(childName) { Parent = this, RestPosition = position, LocalPosition = new(position, 0), IsHeld = IsHeld };
         children.Add(child);
         child.RefreshActivity();
         return child;
@@ -108,6 +108,7 @@ public sealed partial class SceneObject
         else parent.children.Add(this);
         if (keepPlace) (Position, Angle, LocalScale) = (position, angle, scale / (parent?.WorldScale ?? Vector3.One));
         RefreshActivity();
+        RefreshHold();
     }
 
     /// <summary>Takes the object and its children out of play at once; they leave the tree at the end of the frame.</summary>

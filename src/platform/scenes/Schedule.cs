@@ -36,24 +36,32 @@ internal static class Schedule
         }
     }
 
+    /// <summary>A held component starts only when it is let go.</summary>
     public static void RunStarts()
     {
+        List<Component>? held = null;
         while (Unstarted.TryDequeue(out var component))
         {
             if (component.HasStarted || !component.IsRunning) continue;
+            if (component.Object.IsHeld)
+            {
+                (held ??= []).Add(component);
+                continue;
+            }
             component.HasStarted = true;
             component.Guarded(static c => c.Started());
         }
+        held?.ForEach(Unstarted.Enqueue);
     }
 
-    /// <summary>What becomes active during a phase joins it in the next frame.</summary>
+    /// <summary>What becomes active during a phase joins it in the next frame; what is held sits it out.</summary>
     public static void Run(Phase phase)
     {
         var members = Members[(int)phase];
         members.RemoveAll(static member => member is null);
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            if (members[i] is { } member && (member.HasStarted || phase is Phase.Animate or Phase.Simulate))
+            if (members[i] is { Object.IsHeld: false } member && (member.HasStarted || phase is Phase.Animate or Phase.Simulate))
                 member.Guarded(Handlers[(int)phase]);
         }
     }

@@ -26,6 +26,8 @@ public sealed class SoundSource : Component
     public SoundGroup Group { get; set; }
     public bool IsPlaying => main is { IsOver: false };
 
+    internal bool IsHeld => Object.IsHeld;
+
     /// <summary>What the game's speed makes of a pitch, now.</summary>
     public float Speed => MathF.Max(Clock.Scale, Floor);
 

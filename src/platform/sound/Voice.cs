@@ -24,11 +24,15 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float d
 
     public void Release() => released = true;
 
+    /// <summary>A held source's sounds fade out where they are and come back from there when it is let go.</summary>
+    private bool IsHeld => source.IsHeld && !released;
+
     public void AddTo(Span<float> bus, float scale)
     {
-        float step = Step, goal = released ? 0 : Volume;
+        bool held = IsHeld;
+        float step = Step, goal = released || held ? 0 : Volume;
         scale /= short.MaxValue;
-        for (int i = 0; i < bus.Length && !IsSilent; i++)
+        for (int i = 0; i < bus.Length && !IsSilent && !(held && gain == 0); i++)
         {
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
@@ -42,7 +46,7 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loops, float d
     public void Skip(int frames)
     {
         if (released) IsSilent = true;
-        else if (!IsSilent) Move(Step * frames);
+        else if (!IsSilent && !IsHeld) Move(Step * frames);
     }
 
     private void Move(double distance)

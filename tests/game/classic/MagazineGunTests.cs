@@ -155,7 +155,7 @@ public class MagazineGunTests
         Assert.InRange(Routines.Count, 1, 10);
     }
 
-    /// <summary>One watch a weapon: an item taken away is replaced the next frame, but not until the weapon has been awake for a while.</summary>
+    /// <summary>One watch a weapon: an item taken away is replaced the next frame, but not until the weapon has been open for a while.</summary>
     [Theory]
     [InlineData("Spas", "sp_010_bullet(Clone)", 0.9f)]
     [InlineData("Winchester", "wn_015_bullet(Clone)", 1.4f)]
@@ -169,8 +169,16 @@ public class MagazineGunTests
         game.Frames(2);
         game.Lines($"expect active {item}");
 
+        // The settings hold the watch, and do not start its patience again.
         game.Lines("tap btn_settings_gun\nwait 0.3\nkey escape");
         Scene.Find(item)?.Destroy();
+        game.Frames(2);
+        game.Lines($"expect active {item}");
+        Assert.InRange(Routines.Count, 1, 10);
+
+        game.Open(weapon, settle: 0);
+        game.Frames(2);
+        Scene.Find(item)!.Destroy();
         game.Wait(patience - 0.1f);
         game.Lines($"expect inactive {item}");
         game.Wait(0.15f);

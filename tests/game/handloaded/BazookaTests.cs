@@ -92,9 +92,6 @@ public class BazookaTests
         expect clip gauge2On 0
         wait 0.4
         expect clip gauge2On 1
-        tap btn_settings_gun
-        key escape
-        expect clip gauge2OnCont 1
         button 2
         wait 3.5
         button 1

@@ -54,7 +54,7 @@ public class GrenadeTests
         """);
 
     [Fact]
-    public void TheSettingsRestartTheCountdownAndLeavingEndsIt() => Play.Lines("""
+    public void TheSettingsHoldTheCountdownAndLeavingEndsIt() => Play.Lines("""
         open Bomba
         tap build_btn
         wait 2
@@ -62,9 +62,10 @@ public class GrenadeTests
         wait 3.5
         expect clip paliSvetlo 4
         tap btn_settings_gun
+        wait 2
         key escape
         mark
-        wait 5.8
+        wait 2.4
         expect sound bombPin.explosionSnd 0
         wait 0.4
         expect sound bombPin.explosionSnd 1

@@ -57,9 +57,6 @@ public class RevolverTests
     [InlineData("button 5", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("button 2", "open \"Revolver SP\"\nbutton 3")]
     [InlineData("open \"SPAS SP\"\nbutton 5", "open \"Revolver SP\"\nbutton 3")]
-    [InlineData("button 2", "tap btn_settings_gun\nkey escape")]
-    [InlineData("button 6", "tap btn_settings_gun\nkey escape")]
-    [InlineData("tap round_icon", "tap btn_settings_gun\nkey escape")]
     public void NothingStaysJammedAfterAnInterruption(string action, string interruption) => Play.Lines($"""
         open "Revolver SP"
         button 3

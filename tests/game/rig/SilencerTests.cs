@@ -32,12 +32,12 @@ public class SilencerTests
         expect sound dragGO.silencer 2
         expect sound dragGO.Locked 1
 
-        # The settings cut a fitting short, and it is on all the same.
+        # The settings hold a fitting under way, and it goes on after them.
         drag @dragGO tag:cev
         tap btn_settings_gun
         wait 0.3
         key escape
-        wait 0.3
+        wait 2
         expect dragGO.silencer_on true
         expect dragGO.animRun false
         """);

@@ -56,10 +56,10 @@ public static class Drills
         PlayFailure.Unless(proof > 0, $"{weapon} to fire", "no shot");
     }
 
-    private static string[] StepsOf(string weapon) => Steps.GetValueOrDefault(weapon, main_init.extraWeapon is null ? RigSteps : ClassicSteps).Split(", ");
+    public static string[] StepsOf(string weapon) => Steps.GetValueOrDefault(weapon, main_init.extraWeapon is null ? RigSteps : ClassicSteps).Split(", ");
 
     /// <summary>A tool button is held as the script's "button" holds it, and watched while it is held, for that is when most weapons fire.</summary>
-    private static void Do(this Playthrough game, string step, Action<string, int>? watch)
+    public static void Do(this Playthrough game, string step, Action<string, int>? watch)
     {
         int frame = 0;
         if (char.IsDigit(step[0]))

@@ -1,6 +1,6 @@
 namespace Brasslock.Playtest;
 
-/// <summary>Seeded random input that stays in its view and changes no setting.</summary>
+/// <summary>Seeded random input that stays in its view and changes no setting, though it looks at the settings now and then.</summary>
 public static class Monkey
 {
     public static void Fiddle(this Playthrough game, float seconds)
@@ -12,10 +12,22 @@ public static class Monkey
         {
             var targets = Targets();
             if (Scene.Name == "range") game.FiddleOnTheRange();
+            else if (whim.Next(40) == 0) game.LookAtTheSettings();
             else if (whim.Next(20) == 0 || targets.Count == 0) game.Shake();
             else if (Finger.PointOn(targets[whim.Next(targets.Count)]) is { } point) Work(game, point);
             game.Frames(1 + whim.Next(whim.Next(3) == 0 ? 45 : 8));
         }
+    }
+
+    /// <summary>Opens the settings panel over whatever is under way, and closes it again a moment later.</summary>
+    private static void LookAtTheSettings(this Playthrough game)
+    {
+        if (Scene.Find("btn_settings_gun") is not { } options || Finger.PointOn(options) is not { } point) return;
+        game.DownAt(point);
+        game.Up();
+        if (Scene.Find("PanelSettings") is null) return;
+        game.Frames(game.Whim.Next(1, 40));
+        game.Press(Key.Escape);
     }
 
     private static List<SceneObject> Targets() =>

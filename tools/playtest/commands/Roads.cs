@@ -16,7 +16,8 @@ public static class Roads
         }
     }
 
-    public static void Open(this Playthrough game, string weapon)
+    /// <summary>Waits <paramref name="settle"/> seconds once the gun view is there.</summary>
+    public static void Open(this Playthrough game, string weapon, float settle = 3)
     {
         game.LeaveWeapon();
         if (Scene.Find("btn_next") is not { } next || Finger.PointOn(next) is null)
@@ -34,7 +35,7 @@ public static class Roads
         game.WaitUntil(() => Finger.PointOn(Lookup.Get(ButtonFor(weapon)!)) is not null, $"the picture of {weapon}");
         game.Tap(ButtonFor(weapon)!);
         game.WaitUntil(() => Scene.Find("_init") is not null, "the gun view");
-        game.Wait(3);
+        game.Wait(settle);
         game.Mark();
     }
 

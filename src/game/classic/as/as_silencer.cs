@@ -12,9 +12,6 @@ public sealed class as_silencer : WeaponPart
 
     public Sound? silencer, silencer_reverse;
 
-    // Opening the settings ends the routine that would have cleared it.
-    protected override void Activated() => sil_anim_on = false;
-
     protected override void Started() => (silencer_on, sil_anim_on) = (false, false);
 
     protected override void FingerUp()

@@ -24,12 +24,6 @@ public abstract class BuildTrigger : WeaponPart
         sequence = Run(main_init.buildPressed ? BuilderOn() : BuilderOff());
     }
 
-    /// <summary>Takes up a sequence that was cut short when the weapon was last deactivated.</summary>
-    protected void ResumeBuild()
-    {
-        if (main_init.animRun) buildOnOff();
-    }
-
     /// <summary>Holds or frees the build toggle.</summary>
     protected static void SetBuildRunning(bool running)
     {

@@ -35,14 +35,11 @@ public sealed class bz_bullet : LoadableItem
         Clips.Play("bz_bullet_launch");
     }
 
-    /// <summary>Finishes whatever was cut short when the weapon was put away.</summary>
+    /// <summary>A new rocket comes into reach.</summary>
     protected override void Activated()
     {
         SlowsTo(0.5f);
-        if (launched) AtEndOfFrame(UnistiME);
-        else if (!inserted && Object.Parent is not null) Clips.Play("GranSpawn");
-        else if (animRun) AtEndOfFrame(FinishLoad);
-        if (inserted) shakeRotate.Kick(0, 0.15f);
+        if (!inserted && Object.Parent is not null) Clips.Play("GranSpawn");
     }
 
     protected override void Started() => animRun = entered = granade_loaded = false;

@@ -33,8 +33,6 @@ public sealed partial class bz_trigger : BuildTrigger
 
     protected override void Activated()
     {
-        ResumeBuild();
-        launching = false;
         MotorGauge.Play(_rotateSaw.animacijaOn ? "gauge1OnCont" : "gauge1Idle");
         RocketGauge.Play(bz_bullet.granade_loaded ? "gauge2OnCont" : "gauge2Idle");
         SingleShot.Restore(fired);

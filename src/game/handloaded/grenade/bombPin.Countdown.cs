@@ -73,15 +73,6 @@ public sealed partial class bombPin
         if (isOn && !animRun) SetArmed(false);
     }
 
-    private void RestartCountdown()
-    {
-        animRun = false;
-        SingleShot.Show(loaded: true);
-        DropPin();
-        ResetBomb();
-        Run(startExpl());
-    }
-
     private void ResetBomb()
     {
         (aktivirana, isOn, View.IsOn) = (false, true, false);

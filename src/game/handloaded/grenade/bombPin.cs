@@ -38,10 +38,8 @@ public sealed partial class bombPin : BuildTrigger
     protected override void Activated()
     {
         SlowsTo();
-        ResumeBuild();
         klikNaDugme = prstDole = false;
-        if (animRun) RestartCountdown();
-        else HoldPin(animated: true);
+        HoldPin(animated: true);
     }
 
     protected override void Started()

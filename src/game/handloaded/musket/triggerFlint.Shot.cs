@@ -9,8 +9,6 @@ public sealed partial class triggerFlint
     /// <summary>The cap, the ball, and the cap's parent while it is on the tray.</summary>
     public SceneObject Kapisla = null!, MetakZrno = null!, GO_To_Transform = null!;
 
-    private bool respawning;
-
     /// <summary>For an event of the recoil clip.</summary>
     public void SmokeEndAnim() => Emit("Smoke", 40);
 
@@ -58,7 +56,6 @@ public sealed partial class triggerFlint
     /// <summary>"Switch the cap off", and lay out a new one; a cap that the player has put on meanwhile stays on.</summary>
     private IEnumerable<Wait> lskjuciKapislu()
     {
-        respawning = true;
         Kapisla.Get<Sprite>().Enabled = false;
         yield return Wait.Seconds(0.25f);
         if (!DragCap.capOn)
@@ -74,6 +71,5 @@ public sealed partial class triggerFlint
         Kapisla.Get<Sprite>().Enabled = true;
         yield return Wait.Seconds(0.2f);
         Kapisla.LocalScale = Vector3.One;
-        respawning = false;
     }
 }

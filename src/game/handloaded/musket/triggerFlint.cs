@@ -28,10 +28,8 @@ public sealed partial class triggerFlint : BuildTrigger
     protected override void Activated()
     {
         SingleShot.Restore(fired && !DragBall.zrnoIn);
-        ResumeBuild();
         Speaker.Floor = Scene.Get<SoundSource>("Telo").Floor = 0.5f;
         animRun = false;
-        if (respawning) Run(lskjuciKapislu());
     }
 
     protected override void Started()

@@ -67,11 +67,6 @@ public sealed partial class gizmoShotgun : WeaponPart
 
     protected override void Activated()
     {
-        // The routines that would have ended these went with the last deactivation.
-        (shakeMoze, trzajOn, DragObject.ShakePozvan) = (true, false, false);
-        reloaded &= Launcher || !desno;
-
-        if (OnceReloaded && bulletsNo.Bullets > 0) RestartSmoke();
         ShowGauge(OnceReloaded ? "gauge1OnCont" : "gauge1Idle");
         After(0.5f, RemoveShakeHint);
         SlowsTo();

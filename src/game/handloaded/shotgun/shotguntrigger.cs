@@ -45,7 +45,6 @@ public sealed partial class shotguntrigger : BuildTrigger
     protected override void Activated()
     {
         if (lockFree) swipeHoriz.locked = false;
-        ResumeBuild();
         SlowsTo();
         After(0.05f, ResumeGear);
     }

@@ -28,7 +28,6 @@ public sealed class sp_clip_button : WeaponPart
     /// <summary>The release button is down until the gate has closed.</summary>
     private bool dugmeKlik;
 
-    private bool isClosing;
     private Vector2 touchPoint;
 
     private bool IsBusy => animRun || DragObject.animRun;
@@ -45,11 +44,6 @@ public sealed class sp_clip_button : WeaponPart
     }
 
     public void CallMouseUp() => FingerUp();
-
-    protected override void Activated()
-    {
-        if (animRun) Arrive(isClosing);
-    }
 
     protected override void Started() => sp_clip = true;
 
@@ -83,7 +77,7 @@ public sealed class sp_clip_button : WeaponPart
     private void SarzerGore()
     {
         Clips.Play("gateDown", from: 1, speed: -1);
-        animRun = isClosing = true;
+        animRun = true;
         Play(clip_in);
         Log.Info("SarzerGoreDoPola je  odradjen");
         After(MoveSeconds, () => Arrive(closed: true));
@@ -92,7 +86,7 @@ public sealed class sp_clip_button : WeaponPart
     /// <summary>"Magazine down": opens.</summary>
     private void SarzerDole(bool blocks = false)
     {
-        (animRun, isClosing) = (blocks, false);
+        animRun = blocks;
         After(MoveSeconds, () => Arrive(closed: false));
         Clips.Play("gateDown", from: 0, speed: 1);
         AskForAdvert();

@@ -51,7 +51,6 @@ public sealed partial class swipeLockShotgun : WeaponPart
     {
         FaceTheView();
         SlowsTo();
-        After(0.05f, ResumeMove);
     }
 
     protected override void Started()
@@ -101,13 +100,6 @@ public sealed partial class swipeLockShotgun : WeaponPart
         else LockOff();
         locked = toLocked;
         Run(Settle());
-    }
-
-    private void ResumeMove()
-    {
-        if (!pozoviKocnicu.animRun) return;
-        if (twoAnimLock) Move(locked);
-        else Run(Settle());
     }
 
     /// <summary>"Change the position".</summary>

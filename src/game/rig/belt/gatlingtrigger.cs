@@ -45,7 +45,6 @@ public sealed partial class gatlingtrigger : BuildTrigger
     {
         SlowsTo(0.45f);
         After(0.05f, ResumeMotor);
-        ResumeBuild();
         // The settings may have cut short the wait for a fresh belt.
         if (!clip_script_MG.clip) DrawBelt();
     }

@@ -47,7 +47,6 @@ public sealed class _rotateSaw : MotorisedPart
     protected override void Activated()
     {
         StartMotorSound();
-        animRun = false;
         base.Activated();
     }
 

@@ -58,7 +58,12 @@ public sealed partial class mguntrigger : BuildTrigger
         if (lockFree) swipeHoriz.locked = false;
         // A weapon with no hammer of its own must end up cocked even if its start was cut short.
         if (OrozFree) After(0.2f, static () => orozS.cocked = true);
-        ResumeBuild();
+    }
+
+    /// <summary>Behind the settings the surroundings may have changed, and the shot takes their echo.</summary>
+    protected override void Resumed()
+    {
+        if (SndEfekti) ChooseEcho();
     }
 
     protected override void Started()

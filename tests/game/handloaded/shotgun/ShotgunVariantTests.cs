@@ -59,7 +59,7 @@ public class ShotgunVariantTests
         """);
 
     [Theory]
-    [InlineData("shotguntrigger.lockFree", "set swipeHoriz.locked true\ntap btn_settings_gun\nkey escape", "expect swipeHoriz.locked false")]
+    [InlineData("shotguntrigger.lockFree", "alter swipeHoriz.locked true\nalter shotguntrigger.lockFree true\nopen \"SPAS SP\"", "expect swipeHoriz.locked false")]
     [InlineData("sp_clip_button.OnClick", "swipe clip 0 -60\nwait 0.3\nexpect sp_clip_button.sp_clip true\nswipe clip 0 -60", "expect sp_clip_button.sp_clip false")]
     public void AFlagThatNoWeaponSetsStillWorks(string flag, string steps, string check) =>
         Play.Lines($"alter {flag} true\nopen \"SPAS SP\"\n{steps}\nwait 0.3\n{check}");

@@ -26,12 +26,6 @@ public sealed class m16_grenade_reload : ClassicPart
 
     public void ReloadFwd() { }
 
-    // Opening the settings ends an ejection under way.
-    protected override void Activated()
-    {
-        if (anim_run) Run(EjectCase());
-    }
-
     protected override void Started() => (m16_grenade_reloaded, anim_run, prstDole) = (false, false, false);
 
     protected override void FingerDown()

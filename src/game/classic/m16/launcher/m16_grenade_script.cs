@@ -46,14 +46,6 @@ public sealed class m16_grenade_script : LoadableItem
         animRun = false;
     }
 
-    // Opening the settings ends the clip that removes a case, and the routine that finishes a load.
-    protected override void Activated()
-    {
-        if (isDiscarded) UnistiME();
-        else if (animRun) Run(Loading());
-        else if (IsSeated) Show(InBreech, true);
-    }
-
     protected override void Started() => (animRun, granade_loaded, entered) = (false, false, false);
 
     protected override void Dropped()

@@ -20,7 +20,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     public Sound? Grenade_Launch, Grenade_Explode, Locked;
     public float fireRate = 0.15f;
 
-    private bool pressed, isAboutToLeave;
+    private bool pressed;
     private float nextFire;
 
     public void DodajMoon() => FingerHeld();
@@ -31,14 +31,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         pressed = false;
     }
 
-    protected override void Activated()
-    {
-        // Opening the settings ends a launch under way; a grenade that had not left yet would be lost.
-        animRun = false;
-        if (isAboutToLeave && fired) Launch();
-        else isAboutToLeave = false;
-        Run(Supply.Watch(granade, Weapon));
-    }
+    protected override void Activated() => Run(Supply.Watch(granade, Weapon));
 
     protected override void Started()
     {
@@ -69,7 +62,7 @@ public sealed class m16_grenade_trigger_script : ClassicPart
     private void Launch()
     {
         Run(WaitAnim(), nameof(WaitAnim));
-        (animRun, isAboutToLeave) = (true, true);
+        animRun = true;
     }
 
     private IEnumerable<Wait> WaitAnim()
@@ -80,7 +73,6 @@ public sealed class m16_grenade_trigger_script : ClassicPart
         Holder.Play("m16_granade_recoil", from: 0, RecoilSpeed);
 
         yield return Wait.Seconds(LaunchDelay);
-        isAboutToLeave = false;
         PlayEffect("eff_pucaj_2");
         if (fired) PrstGore();
         Sound(Grenade_Launch);

@@ -12,12 +12,6 @@ public abstract class ClassicPistolTrigger(TriggerRow row, CycleRow cycle, float
     protected override bool PressFires => CanFire && TriesToFire();
     protected override bool PullsWithEachClick => false;
 
-    protected override void Activated()
-    {
-        base.Activated();
-        HasFired = false;
-    }
-
     protected override void FingerUp()
     {
         if (Rounds > 0 && Breech.Chambered) Breech.BulletOn();

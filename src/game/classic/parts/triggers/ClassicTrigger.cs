@@ -9,7 +9,6 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
     private SceneObject hg_go = null!;
     private ClipPlayer bta = null!;
     private float nextFire;
-    private bool isRecoiling;
 
     public TriggerRow Row => row;
 
@@ -51,8 +50,6 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
         hg_go = Scene.Get("MasterParent");
         bta = hg_go.Get<ClipPlayer>();
         Pressed = false;
-        // Opening the settings ends a recoil under way, and leaves the weapon at the top of it.
-        if (isRecoiling) ComeBack();
     }
 
     protected override void Started() => Shots = 0;
@@ -93,14 +90,12 @@ public abstract class ClassicTrigger(TriggerRow row, float interval) : ClassicPa
     /// <summary>The second half of the recoil.</summary>
     protected virtual void ComeBack()
     {
-        isRecoiling = false;
         if (row.Recoil.Return is { } clip) bta.Play(clip);
         else bta.Play(row.Recoil.Clip, from: 1, row.Recoil.ReturnSpeed);
     }
 
     private IEnumerable<Wait> WaitAnim()
     {
-        isRecoiling = true;
         bta.Play(row.Recoil.Clip, from: 0, row.Recoil.Speed);
         yield return Wait.Seconds(row.Recoil.Seconds);
         ComeBack();

@@ -9,12 +9,6 @@ public abstract class ManualTrigger(TriggerRow row) : ClassicTrigger(row, interv
     protected override bool CanFire => !Breech.IsBack && !Fired && base.CanFire;
     protected override int UnmetConditions => CountOf(!Breech.Chambered, Fired, Rounds == 0);
 
-    protected override void Activated()
-    {
-        base.Activated();
-        Fired = false;
-    }
-
     protected override void Discharge()
     {
         Fired = true;

@@ -12,7 +12,6 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     private Emitter CauraEff = null!;
     private Sprite? DummyShell;
-    private bool caseIsInPort;
 
     public CycleRow Cycle => cycle;
 
@@ -33,12 +32,9 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
     protected override void Activated()
     {
         base.Activated();
-        InShotStep = false;
         CauraEff = Scene.Get<Emitter>("Caure");
         DummyShell = cycle.ShowsCase ? Scene.Get<Sprite>(CaseInPort) : null;
         DummyShell?.Enabled = false;
-        // Opening the settings ends the routine that would have let a slide run forward.
-        if (caseIsInPort) ThrowCase();
     }
 
     /// <summary>Comes before the conditions are tested.</summary>
@@ -65,7 +61,6 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     private IEnumerable<Wait> WaitCaure()
     {
-        caseIsInPort = true;
         yield return Wait.Seconds(cycle.CaseLeaves);
         ThrowCase();
         if (cycle.Closes is not { } delay) yield break;
@@ -75,7 +70,6 @@ public abstract class SelfLoadingTrigger(TriggerRow row, CycleRow cycle, float i
 
     private void ThrowCase()
     {
-        caseIsInPort = false;
         DummyShell?.Enabled = false;
         ShellsAnim();
         CaseHasLeft();

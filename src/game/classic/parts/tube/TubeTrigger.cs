@@ -13,7 +13,6 @@ public abstract class TubeTrigger(TriggerRow row, ItemSupply supply) : ManualTri
     protected override void Activated()
     {
         base.Activated();
-        HasShot = false;
         Run(supply.Watch(Cartridge, Weapon));
     }
 
