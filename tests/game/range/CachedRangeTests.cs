@@ -28,11 +28,12 @@ public sealed class CachedRangeTests : IDisposable
     [InlineData("down")]
     [InlineData("damaged")]
     [InlineData("time-out")]
-    public void ARefreshThatFailsEntersTheRangeOnTheStoredListAndTriesAgainNextTime(string fault)
+    public void ARefreshThatFailsEntersTheRangeOnTheStoredListAndTriesAgainAtTheNextVisit(string fault)
     {
         game.Date = game.Date.AddDays(1);
         if (fault == "down") game.Settings["rangeLevelHost"] = "http://127.0.0.1:9";
-        if (fault == "time-out") Download.Patience = TimeSpan.FromSeconds(0.5);
+        // A new run sets the patience back, so it is cut short for each visit.
+        var patience = TimeSpan.FromSeconds(fault == "time-out" ? 0.5 : 15);
         server.Respond = path => !path.EndsWith(RangeDownloadTests.List) ? RangeDownloadTests.Healthy(path) : fault switch
         {
             "500" => new([], 500),
@@ -41,15 +42,25 @@ public sealed class CachedRangeTests : IDisposable
         };
         string[] expected = fault == "down" ? [] : [RangeHosts.LevelListPath];
 
-        Assert.Equal(expected, RequestsOfAVisit(restart: true));
-        game.Lines(ProgressKept + "\nexpect stored ImagesDownloaded 1\nexpect stored ErrorOccured 0\nexpect stored LastDayOfTheDownload \"5\"");
-        Assert.Contains(game.Since.LogLines, line => line.StartsWith("The level list could not be refreshed"));
-        Assert.Equal(RangeHosts.Pictures.Length, DataFolder.FileNames().Length);
+        // The first visit of the run, and a later one in the same run, back from the menu.
+        foreach (bool restart in new[] { true, false })
+        {
+            game.Mark();
+            Assert.Equal(expected, RequestsOfAVisit(restart, patience));
+            game.Lines(ProgressKept + "\nexpect stored ImagesDownloaded 1\nexpect stored ErrorOccured 0\nexpect stored LastDayOfTheDownload \"5\"");
+            Assert.Single(game.Since.LogLines, line => line.StartsWith("The level list could not be refreshed"));
+            Assert.Equal(RangeHosts.Pictures.Length, DataFolder.FileNames().Length);
+        }
 
-        (server.Respond, Download.Patience) = (RangeDownloadTests.Healthy, TimeSpan.FromSeconds(15));
+        // Once the host answers, the fresh list is played in the same run.
+        string fresher = RangeDownloadTests.Levels.Replace("<metres>10</metres>", "<metres>11</metres>");
+        server.Respond = path => path.EndsWith(RangeDownloadTests.List) ? Answer.Text(fresher) : RangeDownloadTests.Healthy(path);
+        Download.Patience = TimeSpan.FromSeconds(15);
         game.Settings.Remove("rangeLevelHost");
-        Assert.Equal([RangeHosts.LevelListPath], RequestsOfAVisit(restart: true));
-        game.Lines("expect stored LastDayOfTheDownload \"6\"");
+        Assert.Equal([RangeHosts.LevelListPath], RequestsOfAVisit(restart: false));
+        game.Lines(ProgressKept.Replace("10m", "11m") + "\nexpect stored LastDayOfTheDownload \"6\"");
+        Assert.Empty(RequestsOfAVisit(restart: false));
+        Assert.Empty(RequestsOfAVisit(restart: true));
     }
 
     [Theory]
@@ -123,10 +134,12 @@ public sealed class CachedRangeTests : IDisposable
         Input.PostFinger(false);
     }
 
-    private string[] RequestsOfAVisit(bool restart)
+    private string[] RequestsOfAVisit(bool restart, TimeSpan? patience = null)
     {
+        if (restart) game.Lines("restart");
+        if (patience is { } wait) Download.Patience = wait;
         server.Requests.Clear();
-        game.Lines((restart ? "restart\n" : "") + "menu\ntap btn_range\nexpect inactive PanelDownload\nwait 1.5\nexpect active chooseWeaponMenu");
+        game.Lines("menu\ntap btn_range\nexpect inactive PanelDownload\nwait 1.5\nexpect active chooseWeaponMenu");
         return [.. server.Requests];
     }
 }
