@@ -97,18 +97,26 @@ public sealed class CachedRangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("escape")]
-    [InlineData("back button")]
-    public void TheLoaderCanBeLeftAtAnyMomentWithNothingLost(string way)
+    [InlineData("escape", "download")]
+    [InlineData("back button", "download")]
+    [InlineData("escape", "refresh")]
+    [InlineData("back button", "refresh")]
+    public void TheLoaderCanBeLeftAtAnyMomentWithNothingLost(string way, string errand)
     {
-        game.Lines("store ImagesDownloaded 0");
+        if (errand == "download") game.Lines("store ImagesDownloaded 0");
+        else
+        {
+            // The pictures are in from a visit earlier in the run, and a new day's list is still to come.
+            game.TryTheRange();
+            game.Date = game.Date.AddDays(1);
+        }
         game.GoToMenu();
         server.Respond = path => RangeDownloadTests.Healthy(path) with { Fault = Fault.Trickle };
         server.Requests.Clear();
-        game.Lines("tap btn_range\nwait 0.1\ntap downloadButton");
+        game.Lines(errand == "download" ? "tap btn_range\nwait 0.1\ntap downloadButton" : "tap btn_range");
         game.WaitUntil(() => Scene.Name == "loader", "the loader");
         var clock = Stopwatch.StartNew();
-        while (server.Requests.IsEmpty) Thread.Sleep(10);
+        Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(5)), "a request to the host");
 
         // Frames of real time, with the download under way: the script's own frames would wait for it.
         if (way == "escape") Input.PostKey(Key.Escape, down: true);
