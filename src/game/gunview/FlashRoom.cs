@@ -52,16 +52,26 @@ public sealed class FlashRoom : Component
     {
         var style = flame.Style;
         // A flame's pictures leave a little room past its point, and it has faded by the time it has grown to its full size.
-        float length = 0.85f * style.Pictures.Max(picture => picture.Bounds.Max.X) * style.Size.Most * float.Lerp(1, style.Growth, 0.6f) + style.Speed.Most * style.Life.Most;
+        float reach = 0;
+        foreach (var picture in style.Pictures) reach = MathF.Max(reach, picture.Bounds.Max.X);
+        float length = 0.85f * reach * style.Size.Most * float.Lerp(1, style.Growth, 0.6f) + style.Speed.Most * style.Life.Most;
         var spread = style.Speed.Most > 0 ? style.Heading : style.Angle;
         float fan = MathF.Min(MathF.Max(MathF.Abs(spread.Least), MathF.Abs(spread.Most)), 45) * MathF.PI / 180;
         var screen = flame.Object.ScreenMatrix;
         for (float step = Steps; step > 0; step--)
         {
             float share = step / Steps;
-            if (Outline.All(point => Fits(point, share * length, fan, screen))) return share;
+            if (OutlineFits(share * length, fan, screen)) return share;
         }
         return 0;
+    }
+
+    // Loops rather than a query with a closure: this runs for every flame in every frame and must leave no garbage.
+    private bool OutlineFits(float length, float fan, in Matrix3x2 screen)
+    {
+        foreach (var point in Outline)
+            if (!Fits(point, length, fan, screen)) return false;
+        return true;
     }
 
     private bool Fits(Vector2 point, float length, float fan, in Matrix3x2 screen)

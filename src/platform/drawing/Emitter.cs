@@ -14,6 +14,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
 
     /// <summary>Each living particle's pose in this frame's drawing, worked out once for both passes.</summary>
     private Matrix3x2[] poses = [];
+    private readonly ParticleRuns runs = new();
     private float remaining;
     private float owed;
 
@@ -96,24 +97,30 @@ public sealed class Emitter(ParticleStyle style) : Drawable
     }
 
     /// <summary>
-    /// All particles are drawn at the size of picture that suits the widest, so that they go to the device as one batch
-    /// for each picture, rather than one for each change of size.
+    /// All particles are drawn at the size of picture that suits the widest, and in runs of one picture, so that they go to
+    /// the device as one batch for each picture, rather than one for each change of size or picture.
     /// </summary>
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
         float widest = 0;
+        runs.Clear(particles.Length);
         for (int i = 0; i < Alive; i++)
         {
+            var picture = particles[i].Picture;
             poses[i] = Pose(particles[i], placement);
-            widest = MathF.Max(widest, particles[i].Picture.Bounds.Size.X * (poses[i] * painter.ToOutput).Stretch());
+            widest = MathF.Max(widest, picture.Bounds.Size.X * (poses[i] * painter.ToOutput).Stretch());
+            runs.Add(i, picture, picture.Bounds.Through(poses[i]));
         }
-        for (int i = 0; i < Alive; i++)
+        for (int run = 0; run < runs.Count; run++)
         {
-            ref readonly var particle = ref particles[i];
-            float t = MathF.Min(particle.Age / particle.Life, 1);
-            var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
-            var picture = particle.Picture;
-            painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, poses[i], colour.Faded(Presence(t)), Style.Blend);
+            for (int i = runs.FirstOf(run); i >= 0; i = runs.After(i))
+            {
+                ref readonly var particle = ref particles[i];
+                float t = MathF.Min(particle.Age / particle.Life, 1);
+                var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
+                var picture = particle.Picture;
+                painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, poses[i], colour.Faded(Presence(t)), Style.Blend);
+            }
         }
     }
 

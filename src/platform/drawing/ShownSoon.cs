@@ -3,24 +3,24 @@ namespace Brasslock.Platform;
 /// <summary>What is about to be shown, whose pictures the painter decodes on other threads before any frame wants them.</summary>
 public static class ShownSoon
 {
-    /// <summary>A copy that a template is preparing, with the placement of its root, or an object that is hidden now.</summary>
-    internal readonly record struct Expected(Template? Template, SceneObject? Hidden, Matrix3x2 Placement);
+    /// <summary>A copy that a template is preparing, with the placement of its root, or a view that is switched off now.</summary>
+    internal readonly record struct Expected(Template? Template, SceneObject? View, Matrix3x2 Placement);
 
     internal static readonly List<Expected> Waiting = [];
 
-    /// <summary>Asks for the pictures of the copy that the template is preparing.</summary>
+    /// <summary>Asks for the pictures of the copy that the template is preparing, its hidden parts too.</summary>
     /// <param name="placement">Where its root will stand in the world, which sets the size of picture to decode.</param>
     public static void Expect(Template template, in Matrix3x2 placement) => Add(new(template, null, placement));
 
-    /// <summary>Asks for the pictures of a hidden object and all below it, as they stand.</summary>
-    public static void Expect(SceneObject hidden) => Add(new(null, hidden, hidden.Parent?.WorldMatrix ?? Matrix3x2.Identity));
+    /// <summary>Asks for the pictures of a view that is switched off, as it will look once it is switched on.</summary>
+    public static void Expect(SceneObject view) => Add(new(null, view, view.Parent?.WorldMatrix ?? Matrix3x2.Identity));
 
     internal static void Reset() => Waiting.Clear();
 
     /// <summary>With no painter, as in a run without a window, nothing is taken from the list: it lets go of what is no longer coming.</summary>
     private static void Add(Expected expected)
     {
-        Waiting.RemoveAll(other => other.Hidden is { IsDestroyed: true } || other.Template is { IsPrepared: false } || other == expected);
+        Waiting.RemoveAll(other => other.View is { IsDestroyed: true } || other.Template is { IsPrepared: false } || other == expected);
         Waiting.Add(expected);
     }
 }

@@ -35,7 +35,10 @@ internal sealed class TextureCache(IRenderDevice device)
     {
         foreach (var texture in soon)
         {
-            if (texture.Bitmap is null && !entries.ContainsKey(texture) && !decoding.ContainsKey(texture)) decoding[texture] = Task.Run(texture.Decode);
+            if (texture.Bitmap is not null || entries.ContainsKey(texture)) continue;
+            // Made now, so that sending it later, in the midst of ordinary frames, makes no garbage.
+            EntryOf(texture).LastUsed = frame + AheadFrames;
+            decoding[texture] = Task.Run(texture.Decode);
         }
     }
 

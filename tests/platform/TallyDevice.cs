@@ -1,0 +1,30 @@
+namespace Brasslock.Tests;
+
+/// <summary>A render device that draws nothing and counts what the painter sends it: bytes of pixels and batches of triangles.</summary>
+internal sealed class TallyDevice : IRenderDevice
+{
+    private readonly Dictionary<nint, long> sizes = [];
+
+    public long Bytes { get; set; }
+    public int Batches { get; set; }
+    public Vector2 OutputSize => Screen.Size;
+
+    public nint CreateTexture(int width, int height)
+    {
+        nint handle = sizes.Count + 1;
+        sizes[handle] = 4L * width * height;
+        return handle;
+    }
+
+    public void Upload(nint texture, nint pixels, int rowBytes) => Bytes += sizes[texture];
+
+    public void Release(nint texture)
+    {
+    }
+
+    public void Clear(Rgba colour)
+    {
+    }
+
+    public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles) => Batches++;
+}
