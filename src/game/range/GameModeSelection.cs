@@ -22,7 +22,7 @@ public sealed class GameModeSelection : Component
 
     public required Sound aclip;
 
-    /// <summary>Builds the level tables from the stored list, once a run. <see cref="xmlParsed"/> tells whether it could.</summary>
+    /// <summary>Builds the level tables from the stored list, once a run and again after a fresh list. <see cref="xmlParsed"/> tells whether it could.</summary>
     public static void ParseXML()
     {
         if (xmlParsed) return;

@@ -28,11 +28,12 @@ public sealed class CachedRangeTests : IDisposable
     [InlineData("down")]
     [InlineData("damaged")]
     [InlineData("time-out")]
-    public void ARefreshThatFailsEntersTheRangeOnTheStoredListAndTriesAgainNextTime(string fault)
+    public void ARefreshThatFailsEntersTheRangeOnTheStoredListAndTriesAgainAtTheNextVisit(string fault)
     {
         game.Date = game.Date.AddDays(1);
         if (fault == "down") game.Settings["rangeLevelHost"] = "http://127.0.0.1:9";
-        if (fault == "time-out") Download.Patience = TimeSpan.FromSeconds(0.5);
+        // A new run sets the patience back, so it is cut short for each visit.
+        var patience = TimeSpan.FromSeconds(fault == "time-out" ? 0.5 : 15);
         server.Respond = path => !path.EndsWith(RangeDownloadTests.List) ? RangeDownloadTests.Healthy(path) : fault switch
         {
             "500" => new([], 500),
@@ -41,15 +42,25 @@ public sealed class CachedRangeTests : IDisposable
         };
         string[] expected = fault == "down" ? [] : [RangeHosts.LevelListPath];
 
-        Assert.Equal(expected, RequestsOfAVisit(restart: true));
-        game.Lines(ProgressKept + "\nexpect stored ImagesDownloaded 1\nexpect stored ErrorOccured 0\nexpect stored LastDayOfTheDownload \"5\"");
-        Assert.Contains(game.Since.LogLines, line => line.StartsWith("The level list could not be refreshed"));
-        Assert.Equal(RangeHosts.Pictures.Length, DataFolder.FileNames().Length);
+        // The first visit of the run, and a later one in the same run, back from the menu.
+        foreach (bool restart in new[] { true, false })
+        {
+            game.Mark();
+            Assert.Equal(expected, RequestsOfAVisit(restart, patience));
+            game.Lines(ProgressKept + "\nexpect stored ImagesDownloaded 1\nexpect stored ErrorOccured 0\nexpect stored LastDayOfTheDownload \"5\"");
+            Assert.Single(game.Since.LogLines, line => line.StartsWith("The level list could not be refreshed"));
+            Assert.Equal(RangeHosts.Pictures.Length, DataFolder.FileNames().Length);
+        }
 
-        (server.Respond, Download.Patience) = (RangeDownloadTests.Healthy, TimeSpan.FromSeconds(15));
+        // Once the host answers, the fresh list is played in the same run.
+        string fresher = RangeDownloadTests.Levels.Replace("<metres>10</metres>", "<metres>11</metres>");
+        server.Respond = path => path.EndsWith(RangeDownloadTests.List) ? Answer.Text(fresher) : RangeDownloadTests.Healthy(path);
+        Download.Patience = TimeSpan.FromSeconds(15);
         game.Settings.Remove("rangeLevelHost");
-        Assert.Equal([RangeHosts.LevelListPath], RequestsOfAVisit(restart: true));
-        game.Lines("expect stored LastDayOfTheDownload \"6\"");
+        Assert.Equal([RangeHosts.LevelListPath], RequestsOfAVisit(restart: false));
+        game.Lines(ProgressKept.Replace("10m", "11m") + "\nexpect stored LastDayOfTheDownload \"6\"");
+        Assert.Empty(RequestsOfAVisit(restart: false));
+        Assert.Empty(RequestsOfAVisit(restart: true));
     }
 
     [Theory]
@@ -86,18 +97,26 @@ public sealed class CachedRangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("escape")]
-    [InlineData("back button")]
-    public void TheLoaderCanBeLeftAtAnyMomentWithNothingLost(string way)
+    [InlineData("escape", "download")]
+    [InlineData("back button", "download")]
+    [InlineData("escape", "refresh")]
+    [InlineData("back button", "refresh")]
+    public void TheLoaderCanBeLeftAtAnyMomentWithNothingLost(string way, string errand)
     {
-        game.Lines("store ImagesDownloaded 0");
+        if (errand == "download") game.Lines("store ImagesDownloaded 0");
+        else
+        {
+            // The pictures are in from a visit earlier in the run, and a new day's list is still to come.
+            game.TryTheRange();
+            game.Date = game.Date.AddDays(1);
+        }
         game.GoToMenu();
         server.Respond = path => RangeDownloadTests.Healthy(path) with { Fault = Fault.Trickle };
         server.Requests.Clear();
-        game.Lines("tap btn_range\nwait 0.1\ntap downloadButton");
+        game.Lines(errand == "download" ? "tap btn_range\nwait 0.1\ntap downloadButton" : "tap btn_range");
         game.WaitUntil(() => Scene.Name == "loader", "the loader");
         var clock = Stopwatch.StartNew();
-        while (server.Requests.IsEmpty) Thread.Sleep(10);
+        Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(5)), "a request to the host");
 
         // Frames of real time, with the download under way: the script's own frames would wait for it.
         if (way == "escape") Input.PostKey(Key.Escape, down: true);
@@ -123,10 +142,12 @@ public sealed class CachedRangeTests : IDisposable
         Input.PostFinger(false);
     }
 
-    private string[] RequestsOfAVisit(bool restart)
+    private string[] RequestsOfAVisit(bool restart, TimeSpan? patience = null)
     {
+        if (restart) game.Lines("restart");
+        if (patience is { } wait) Download.Patience = wait;
         server.Requests.Clear();
-        game.Lines((restart ? "restart\n" : "") + "menu\ntap btn_range\nexpect inactive PanelDownload\nwait 1.5\nexpect active chooseWeaponMenu");
+        game.Lines("menu\ntap btn_range\nexpect inactive PanelDownload\nwait 1.5\nexpect active chooseWeaponMenu");
         return [.. server.Requests];
     }
 }

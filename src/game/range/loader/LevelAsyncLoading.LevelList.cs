@@ -19,13 +19,20 @@ public sealed partial class LevelAsyncLoading
         AwaitLevelList();
     }
 
+    /// <summary>A later way to the range in the same run, with the pictures in: a failure there must not cost them.</summary>
+    private void RetryLevelList()
+    {
+        reloading = true;
+        RefreshLevelList();
+    }
+
     private void AwaitLevelList()
     {
         (waitForXML, xmlDownloaded) = (true, false);
         Begin(DownloadXML());
     }
 
-    /// <summary>A list that cannot be had leaves the stored one in play, if it can be read, and is asked for again the next run.</summary>
+    /// <summary>A list that cannot be had leaves the stored one in play, if it can be read, and is asked for again on the next way to the range.</summary>
     private IEnumerable<Wait> DownloadXML()
     {
         var request = Track(Download.Begin(RangeHosts.LevelListAddress, MostListBytes));
@@ -35,6 +42,8 @@ public sealed partial class LevelAsyncLoading
         {
             Store.Set("levelsxml", request.Text);
             Store.Set("LastDayOfTheDownload", DayOfTheMonth);
+            // A list that came in later in the run replaces the tables read from the old one.
+            GameModeSelection.xmlParsed = false;
         }
         else if (LevelList.Read(Store.GetText("levelsxml")) is not null)
         {

@@ -20,6 +20,9 @@ public sealed partial class LevelAsyncLoading : Component
 
     private static string DayOfTheMonth => $"{Clock.Today.Day}";
 
+    /// <summary>The side the player is on is the simulator's, so this pass leads to the range.</summary>
+    private static bool ToTheRange => GameModeSelection.sceneToLoadNext == GameModeSelection.SimulatorScene;
+
     public void ActivateSplashAndStartLoading()
     {
         splash.SetActive(true);
@@ -58,6 +61,8 @@ public sealed partial class LevelAsyncLoading : Component
         else if (GameModeSelection.imagesLoaded)
         {
             beforeLoadingText.Text = "RE";
+            // The pictures are in, but a refresh that failed earlier this run is tried again on each way to the range.
+            if (ToTheRange) RetryLevelList();
         }
         else
         {
@@ -93,7 +98,7 @@ public sealed partial class LevelAsyncLoading : Component
 
     private IEnumerable<Wait> LoadScene()
     {
-        waitForPictures = GameModeSelection.sceneToLoadNext == GameModeSelection.SimulatorScene;
+        waitForPictures = ToTheRange;
         imagesDeleted = false;
         while (deleteResources && !imagesDeleted) yield return Wait.EndOfFrame;
         while (waitForPictures && !GameModeSelection.imagesLoaded) yield return Wait.EndOfFrame;
