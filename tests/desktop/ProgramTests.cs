@@ -212,9 +212,20 @@ public sealed class ProgramTests : IDisposable
         _ => Encoding.UTF8.GetBytes(wrongTypes),
     };
 
-    /// <summary>The root mean square of the loudest tenth of a second.</summary>
-    private static double Loudness(ReadOnlySpan<byte> sound) =>
-        MemoryMarshal.Cast<byte, float>(sound).ToArray().Chunk(2 * Sound.SampleRate / 10).Max(window => Math.Sqrt(window.Average(sample => sample * sample)));
+    /// <summary>
+    /// The loudest 10 ms, as the mix is set, over windows that slide by a millisecond: a longer or a fixed window would let
+    /// where the shot falls in it decide the figure.
+    /// </summary>
+    private static double Loudness(ReadOnlySpan<byte> sound)
+    {
+        var samples = MemoryMarshal.Cast<byte, float>(sound);
+        int window = 2 * Sound.SampleRate / 100, step = 2 * Sound.SampleRate / 1000;
+        var energy = new double[samples.Length + 1];
+        for (int i = 0; i < samples.Length; i++) energy[i + 1] = energy[i] + samples[i] * samples[i];
+        double loudest = 0;
+        for (int start = 0; start + window <= samples.Length; start += step) loudest = Math.Max(loudest, energy[start + window] - energy[start]);
+        return Math.Sqrt(loudest / window);
+    }
 
     /// <summary>Plays the road with no window to learn where things are, and leaves a store whose carousel stands on the pistol.</summary>
     private Dictionary<string, Vector2> Rehearse()
