@@ -96,6 +96,12 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
 
     public void Upload(nint texture, nint pixels, int rowBytes) => SDL_UpdateTexture((SDL_Texture*)texture, null, pixels, rowBytes);
 
+    public void UploadPart(nint texture, PixelArea area, nint pixels, int rowBytes)
+    {
+        var rectangle = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+        SDL_UpdateTexture((SDL_Texture*)texture, &rectangle, pixels, rowBytes);
+    }
+
     public void Release(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
 
     public void Clear(Rgba colour)

@@ -21,6 +21,7 @@ public class ParticleRunTests
         int without = Batches();
         Scene.Create("probe").Add(scattered).Play();
         Assert.Equal(60, scattered.Alive);
-        Assert.InRange(Batches() - without, 1, leaves.Length);
+        // At most: pictures that share a page of the atlas with what is drawn beside them join its batch.
+        Assert.InRange(Batches() - without, 0, leaves.Length);
     }
 }

@@ -18,6 +18,8 @@ internal sealed class TallyDevice : IRenderDevice
 
     public void Upload(nint texture, nint pixels, int rowBytes) => Bytes += sizes[texture];
 
+    public void UploadPart(nint texture, PixelArea area, nint pixels, int rowBytes) => Bytes += 4L * area.Width * area.Height;
+
     public void Release(nint texture)
     {
     }

@@ -5,6 +5,9 @@ public enum Blend { Normal, Additive }
 /// <summary>A corner of a triangle in output pixels, y down, with a premultiplied colour.</summary>
 public readonly record struct Vertex(Vector2 Position, Vector4 Colour, Vector2 TexturePoint);
 
+/// <summary>A rectangle of a texture's pixels, from its top left.</summary>
+public readonly record struct PixelArea(int X, int Y, int Width, int Height);
+
 /// <summary>Whatever puts triangles on the screen. Pixels are RGBA with premultiplied alpha.</summary>
 public interface IRenderDevice
 {
@@ -14,6 +17,9 @@ public interface IRenderDevice
     nint CreateTexture(int width, int height);
 
     void Upload(nint texture, nint pixels, int rowBytes);
+
+    /// <summary>Fills a rectangle of a texture, from pixels whose rows are that many bytes apart.</summary>
+    void UploadPart(nint texture, PixelArea area, nint pixels, int rowBytes);
 
     void Release(nint texture);
 

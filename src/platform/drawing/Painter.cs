@@ -57,20 +57,34 @@ public sealed partial class Painter(IRenderDevice device)
         batches.Add((texture, blend, vertices.Count));
     }
 
-    /// <summary>The whole frame is gathered first, so that all the textures that it lacks can be fetched together.</summary>
+    /// <summary>
+    /// The whole frame is gathered first, so that all the textures that it lacks can be fetched together. Neighbouring
+    /// batches whose textures share a page of the atlas then go to the device as one.
+    /// </summary>
     private void Submit()
     {
         foreach (var batch in batches)
             if (batch.Texture is not null) textures.Want(batch.Texture);
         textures.UploadWanted();
-        for (int i = 0; i < batches.Count; i++)
+        var all = CollectionsMarshal.AsSpan(vertices);
+        for (int i = 0, first = 0; i < batches.Count; i++)
         {
-            var (texture, blend, first) = batches[i];
+            var (texture, blend, start) = batches[i];
             int end = i + 1 < batches.Count ? batches[i + 1].First : vertices.Count;
-            device.Draw(texture is null ? 0 : textures.HandleOf(texture), blend, CollectionsMarshal.AsSpan(vertices)[first..end]);
+            nint handle = texture is null ? 0 : textures.HandleOf(texture);
+            if (texture is not null) OntoItsPage(all[start..end], textures.AreaOf(texture));
+            if (i + 1 < batches.Count && batches[i + 1] is { Texture: { } next } && batches[i + 1].Blend == blend && textures.HandleOf(next) == handle) continue;
+            device.Draw(handle, blend, all[first..end]);
+            first = end;
         }
         batches.Clear();
         vertices.Clear();
         textures.EndFrame();
+    }
+
+    private static void OntoItsPage(Span<Vertex> corners, Box area)
+    {
+        if (area == Box.Unit) return;
+        foreach (ref var corner in corners) corner = corner with { TexturePoint = area.Min + corner.TexturePoint * area.Size };
     }
 }

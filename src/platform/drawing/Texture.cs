@@ -7,7 +7,8 @@ public sealed class Texture
 {
     private readonly Func<byte[]?>? read;
 
-    public Texture(string assetPath, int width, int height) => (read, Width, Height) = (() => Assets.Bytes(assetPath), width, height);
+    public Texture(string assetPath, int width, int height, Sheet? sheet = null) =>
+        (read, Width, Height, Sheet) = (() => Assets.Bytes(assetPath), width, height, sheet);
 
     public Texture(byte[] file, int width, int height) => (read, Width, Height) = (() => file, width, height);
 
@@ -17,7 +18,13 @@ public sealed class Texture
     public int Height { get; }
     public SKBitmap? Bitmap { get; }
 
+    /// <summary>The pictures that are drawn with this one, which the atlas keeps on one page with it where they fit.</summary>
+    public Sheet? Sheet { get; }
+
     internal int Version { get; private set; }
+
+    /// <summary>Small enough to share a page of the atlas with other pictures, and so a batch with those drawn beside it.</summary>
+    public bool SharesAPage => Atlas.Takes(Width, Height);
 
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

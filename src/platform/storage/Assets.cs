@@ -10,6 +10,7 @@ public static class Assets
     // Weapons are made ahead on other threads, while the menu goes on reading these.
     private static readonly ConcurrentDictionary<string, Drawing?> Drawings = [];
     private static readonly ConcurrentDictionary<string, Picture> Pictures = [];
+    private static readonly ConcurrentDictionary<string, Sheet> Sheets = [];
     private static IReadOnlyDictionary<string, Template> templates = new Dictionary<string, Template>();
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -36,7 +37,9 @@ public static class Assets
     {
         if (Pictures.TryGetValue(name, out var known)) return known;
         int slash = name.LastIndexOf('/');
-        var part = FindDrawing(name[..Math.Max(slash, 0)])?.Parts.FirstOrDefault(part => part.Id == name[(slash + 1)..]);
+        string drawingName = name[..Math.Max(slash, 0)];
+        var drawing = FindDrawing(drawingName);
+        var part = drawing?.Parts.FirstOrDefault(part => part.Id == name[(slash + 1)..]);
         if (part?.Image is not { } image)
         {
             Log.Error($"There is no picture '{name}'.");
@@ -45,7 +48,8 @@ public static class Assets
         var bounds = Box.Between(
             Platform.Drawing.ToUnits(image.Left - part.PivotX, image.Top - part.PivotY),
             Platform.Drawing.ToUnits(image.Right - part.PivotX, image.Bottom - part.PivotY));
-        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => new Texture(size.File, size.Width, size.Height))]);
+        var sheet = Sheets.GetOrAdd(drawingName, _ => Sheet.Of(drawing!));
+        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => new Texture(size.File, size.Width, size.Height, sheet))]);
     }
 
     internal static void Reset(IReadOnlyDictionary<string, Template> named) => templates = named;

@@ -27,6 +27,8 @@ public class CylinderMeshTests
 
         public void Upload(nint texture, nint pixels, int rowBytes) { }
 
+        public void UploadPart(nint texture, PixelArea area, nint pixels, int rowBytes) { }
+
         public void Release(nint texture) { }
 
         public void Clear(Rgba colour) { }
