@@ -3,7 +3,7 @@ namespace Brasslock.Platform;
 /// <summary>The shared pages on which small pictures are kept, a sheet's pictures together where they fit, let go of a page at a time.</summary>
 internal sealed class Atlas(IRenderDevice device)
 {
-    /// <summary>A sheet of which nothing is known to be coming is given room for all its pictures, up to this.</summary>
+    /// <summary>A sheet that finds a new page is given room there for all its pictures, up to this, or for all that is known to be coming.</summary>
     private const long MostGuess = AtlasPage.Pixels / 4;
 
     private readonly List<AtlasPage> pages = [];
@@ -28,42 +28,46 @@ internal sealed class Atlas(IRenderDevice device)
     private void Expect(Sheet sheet, long pixels)
     {
         if (homes.TryGetValue(sheet, out var home) && home.Page.Free - home.Page.Promised + home.Left >= pixels) home.Promise(Math.Max(home.Left, pixels));
-        else coming[sheet] = pixels;
+        else coming[sheet] = Math.Max(coming.GetValueOrDefault(sheet), pixels);
     }
 
     /// <summary>
-    /// A place for a small texture: on its sheet's page if there is room, else on the newest page with room for what is to
-    /// come of the sheet, else on a new page; or, if a new page would take more room than the budget allows, on any page
-    /// with room for the texture alone.
+    /// A place for a small texture: on its sheet's page if there is room, else on the newest page with room for the rest of
+    /// the sheet, else on a new page; or, if a new page would take more room than the budget allows, on any page with room
+    /// for the texture alone.
     /// </summary>
-    public Entry Place(Texture texture, bool roomy)
+    public void Place(Texture texture, Entry entry, bool roomy)
     {
         var (width, height, sheet) = (texture.Width, texture.Height, texture.Sheet);
         long room = AtlasPage.Room(width, height);
         if (sheet is not null && !coming.ContainsKey(sheet) && homes.TryGetValue(sheet, out var home) && home.Page.Place(width, height) is { } there)
         {
             home.Take(room);
-            return new(home.Page.Handle, home.Page, there.X, there.Y);
+            entry.Settle(home.Page.Handle, home.Page, there.X, there.Y);
+            return;
         }
-        long need = sheet is null ? room : Math.Max(room, coming.Remove(sheet, out long known) ? known : Math.Min(sheet.Pixels, MostGuess));
+        long need = sheet is null ? room : Math.Max(Math.Max(room, Math.Min(sheet.Pixels, MostGuess)), coming.Remove(sheet, out long known) ? known : 0);
         if (sheet is not null && homes.Remove(sheet, out var old)) old.Promise(0);
         foreach (bool keepsPromises in (ReadOnlySpan<bool>)[true, false])
         {
             for (int i = pages.Count - 1; i >= 0; i--)
             {
                 if ((!keepsPromises || pages[i].Free - pages[i].Promised >= need + need / 8) && pages[i].Place(width, height) is { } spot)
-                    return Settle(sheet, pages[i], spot, need - room);
+                {
+                    Settle(entry, sheet, pages[i], spot, need - room);
+                    return;
+                }
             }
             if (roomy || !keepsPromises) break;
         }
         var fresh = Open();
-        return Settle(sheet, fresh, fresh.Place(width, height)!.Value, need - room);
+        Settle(entry, sheet, fresh, fresh.Place(width, height)!.Value, need - room);
     }
 
-    private Entry Settle(Sheet? sheet, AtlasPage page, (int X, int Y) spot, long promise)
+    private void Settle(Entry entry, Sheet? sheet, AtlasPage page, (int X, int Y) spot, long promise)
     {
         if (sheet is not null) (homes[sheet] = new(page)).Promise(promise);
-        return new(page.Handle, page, spot.X, spot.Y);
+        entry.Settle(page.Handle, page, spot.X, spot.Y);
     }
 
     /// <summary>Puts a texture's pixels in its place, with a copy of its edge around them.</summary>

@@ -18,7 +18,7 @@ internal sealed class TextureCache(IRenderDevice device)
     private readonly Dictionary<Texture, Task<SKBitmap?>> decoding = [];
     private readonly List<Texture> stale = [];
 
-    /// <summary>Textures new to this frame, which find their places together once the frame has asked for all of them.</summary>
+    /// <summary>Textures with no place yet that this frame draws with, which find their places together once it has asked for all.</summary>
     private readonly HashSet<Texture> arriving = [];
     private readonly Atlas atlas = new(device);
 
@@ -37,27 +37,31 @@ internal sealed class TextureCache(IRenderDevice device)
         return new(new(entry.X / size, entry.Y / size), new((entry.X + texture.Width) / size, (entry.Y + texture.Height) / size));
     }
 
+    /// <summary>How many baked files the last frame had to decode itself, as none of them was decoded ahead.</summary>
+    public int DecodedInFrame { get; private set; }
+
     /// <summary>Notes that this frame draws with a texture.</summary>
     public void Want(Texture texture)
     {
-        if (!entries.TryGetValue(texture, out var entry))
-        {
-            arriving.Add(texture);
-            return;
-        }
-        if (entry.Version != texture.Version) stale.Add(texture);
-        entry.Version = texture.Version;
-        entry.KeepUntil(frame);
+        if (entries.TryGetValue(texture, out var entry) && entry.Handle != 0) Note(texture, entry);
+        else arriving.Add(texture);
     }
 
     /// <summary>Starts decoding baked files that a coming frame will want, each on a thread of its own.</summary>
     public void Prefetch(List<Texture> soon)
     {
-        atlas.Expect(soon.Where(texture => texture.Bitmap is null && !entries.ContainsKey(texture)));
+        atlas.Expect(soon.Where(texture => texture.Bitmap is null && entries.GetValueOrDefault(texture) is not { Handle: not 0 }));
         foreach (var texture in soon)
         {
-            if (texture.Bitmap is not null || entries.ContainsKey(texture) || decoding.ContainsKey(texture)) continue;
-            // Made now, so that sending it later, in the midst of ordinary frames, makes no garbage.
+            if (texture.Bitmap is not null) continue;
+            if (entries.TryGetValue(texture, out var kept) || decoding.ContainsKey(texture))
+            {
+                // Already on the device, or on its way: kept there for the frames that are expected to want it.
+                kept?.KeepUntil(frame + AheadFrames);
+                continue;
+            }
+            // Noted now, so that sending it later, in the midst of ordinary frames, makes no garbage; its place on the
+            // device is made only as it is sent, as making dozens at once would take a frame of its own.
             EntryOf(texture).KeepUntil(frame + AheadFrames);
             decoding[texture] = Task.Run(texture.Decode);
         }
@@ -69,14 +73,11 @@ internal sealed class TextureCache(IRenderDevice device)
         if (arriving.Count > 0)
         {
             atlas.Expect(arriving);
-            foreach (var texture in arriving)
-            {
-                EntryOf(texture);
-                Want(texture);
-            }
+            foreach (var texture in arriving) Note(texture, Made(texture));
             arriving.Clear();
         }
         SendAhead();
+        DecodedInFrame = 0;
         if (stale.Count == 0) return;
         foreach (var (texture, decoded) in stale.Zip(Decoded([.. stale])))
         {
@@ -94,6 +95,13 @@ internal sealed class TextureCache(IRenderDevice device)
         }
     }
 
+    private void Note(Texture texture, Entry entry)
+    {
+        if (entry.Version != texture.Version) stale.Add(texture);
+        entry.Version = texture.Version;
+        entry.KeepUntil(frame);
+    }
+
     /// <summary>Puts what has been decoded ahead on the device, a little each frame.</summary>
     private void SendAhead()
     {
@@ -106,20 +114,28 @@ internal sealed class TextureCache(IRenderDevice device)
             using var pixels = decoded.Result;
             var entry = EntryOf(texture);
             if (pixels is null || entry.Version == texture.Version) continue;
-            Put(texture, entry, pixels);
+            Put(texture, Made(texture), pixels);
             entry.Version = texture.Version;
             entry.KeepUntil(frame + AheadFrames);
             sent += BytesOf(texture);
         }
     }
 
-    /// <summary>A small texture takes a place on a shared page of the atlas, a larger one a device texture of its own.</summary>
     private Entry EntryOf(Texture texture)
     {
         if (entries.TryGetValue(texture, out var entry)) return entry;
-        if (Atlas.Takes(texture.Width, texture.Height)) return entries[texture] = atlas.Place(texture, roomy: bytes + atlas.Bytes + AtlasPage.Bytes <= Budget);
-        bytes += BytesOf(texture);
-        return entries[texture] = new(device.CreateTexture(texture.Width, texture.Height));
+        if (!texture.SharesAPage) bytes += BytesOf(texture);
+        return entries[texture] = new();
+    }
+
+    /// <summary>The entry, with its place on the device: on a shared page of the atlas if it is small, else a texture of its own.</summary>
+    private Entry Made(Texture texture)
+    {
+        var entry = EntryOf(texture);
+        if (entry.Handle != 0) return entry;
+        if (texture.SharesAPage) atlas.Place(texture, entry, roomy: bytes + atlas.Bytes + AtlasPage.Bytes <= Budget);
+        else entry.Settle(device.CreateTexture(texture.Width, texture.Height));
+        return entry;
     }
 
     private void Put(Texture texture, Entry entry, SKBitmap pixels)
@@ -132,11 +148,12 @@ internal sealed class TextureCache(IRenderDevice device)
     {
         var decoded = new SKBitmap?[textures.Length];
         var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
+        DecodedInFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).Count();
         Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
     }
 
-    /// <summary>Lets go of the texture of its own or the page of the atlas that has been used least lately, if any is stale.</summary>
+    /// <summary>Lets go of the texture with no page, or the page of the atlas, that has been used least lately, if any is stale.</summary>
     private bool LetGoOfStalest()
     {
         var (stalest, lastUsed) = (default(Texture), frame - GraceFrames);
@@ -151,8 +168,8 @@ internal sealed class TextureCache(IRenderDevice device)
         }
         if (stalest is null) return false;
         entries.Remove(stalest, out var own);
-        device.Release(own!.Handle);
-        bytes -= BytesOf(stalest);
+        if (own!.Handle != 0) device.Release(own.Handle);
+        if (!stalest.SharesAPage) bytes -= BytesOf(stalest);
         return true;
     }
 
