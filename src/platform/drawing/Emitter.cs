@@ -119,7 +119,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
                 float t = MathF.Min(particle.Age / particle.Life, 1);
                 var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
                 var picture = particle.Picture;
-                painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, poses[i], colour.Faded(Presence(t)), Style.Blend);
+                painter.Fitted(picture.SizeFor(widest), picture.Bounds, poses[i], colour.Faded(Presence(t)), Style.Blend);
             }
         }
     }

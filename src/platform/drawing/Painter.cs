@@ -14,7 +14,11 @@ public sealed partial class Painter(IRenderDevice device)
     private Rgba grade = Rgba.White;
 
     /// <summary>From the coordinates being drawn in, world or UI, to output pixels with y down.</summary>
-    public Matrix3x2 ToOutput { get; private set; }
+    public Matrix3x2 ToOutput
+    {
+        get;
+        private set => (field, output) = (value, device.OutputSize);
+    }
 
     /// <summary>Stretches a picture over a rectangle in an object's local coordinates.</summary>
     public void Draw(Picture picture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal) =>
@@ -24,24 +28,33 @@ public sealed partial class Painter(IRenderDevice device)
     public void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
         if (tint.A <= 0) return;
-        Use(texture, blend);
         var matrix = placement * ToOutput;
+        ReadOnlySpan<Vector2> corners =
+        [
+            Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), Vector2.Transform(area.Max, matrix),
+            Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), Vector2.Transform(area.Min, matrix),
+        ];
+        if (OffScreen(corners)) return;
+        Use(texture, blend);
         var colour = Premultiplied(tint);
-        var bottomLeft = new Vertex(Vector2.Transform(area.Min, matrix), colour, new(source.Min.X, 1 - source.Min.Y));
-        var topRight = new Vertex(Vector2.Transform(area.Max, matrix), colour, new(source.Max.X, 1 - source.Max.Y));
-        vertices.Add(new(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y)));
+        var bottomLeft = new Vertex(corners[3], colour, new(source.Min.X, 1 - source.Min.Y));
+        var topRight = new Vertex(corners[1], colour, new(source.Max.X, 1 - source.Max.Y));
+        vertices.Add(new(corners[0], colour, new(source.Min.X, 1 - source.Max.Y)));
         vertices.Add(topRight);
         vertices.Add(bottomLeft);
         vertices.Add(topRight);
-        vertices.Add(new(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y)));
+        vertices.Add(new(corners[2], colour, new(source.Max.X, 1 - source.Min.Y)));
         vertices.Add(bottomLeft);
     }
 
     public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal)
     {
+        ReadOnlySpan<Vector2> points = [Vector2.Transform(a.Point, ToOutput), Vector2.Transform(b.Point, ToOutput), Vector2.Transform(c.Point, ToOutput)];
+        if (OffScreen(points)) return;
         Use(texture, blend);
-        foreach (ref readonly var corner in (ReadOnlySpan<Corner>)[a, b, c])
-            vertices.Add(new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint));
+        vertices.Add(new(points[0], Premultiplied(a.Colour), a.TexturePoint));
+        vertices.Add(new(points[1], Premultiplied(b.Colour), b.TexturePoint));
+        vertices.Add(new(points[2], Premultiplied(c.Colour), c.TexturePoint));
     }
 
     private Vector4 Premultiplied(Rgba colour)

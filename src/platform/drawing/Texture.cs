@@ -17,6 +17,9 @@ public sealed class Texture
     public int Height { get; }
     public SKBitmap? Bitmap { get; }
 
+    /// <summary>Where its texels are not clear, for a baked file; null draws the whole rectangle.</summary>
+    public Outline? Outline { get; init; }
+
     internal int Version { get; private set; }
 
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -45,8 +45,10 @@ public static class Assets
         var bounds = Box.Between(
             Platform.Drawing.ToUnits(image.Left - part.PivotX, image.Top - part.PivotY),
             Platform.Drawing.ToUnits(image.Right - part.PivotX, image.Bottom - part.PivotY));
-        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => new Texture(size.File, size.Width, size.Height))]);
+        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(TextureOf)]);
     }
+
+    private static Texture TextureOf(BakedSize size) => new(size.File, size.Width, size.Height) { Outline = Outline.FromNumbers(size.Outline) };
 
     internal static void Reset(IReadOnlyDictionary<string, Template> named) => templates = named;
 

@@ -1,0 +1,44 @@
+namespace Brasslock.Platform;
+
+// Drawing no more than shows: pictures within the outlines of their texels, and nothing that lies wholly off the output.
+public sealed partial class Painter
+{
+    /// <summary>The output's size in pixels, as it was when the coordinates were last set.</summary>
+    private Vector2 output;
+
+    /// <summary>Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one.</summary>
+    public void Fitted(Texture texture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
+    {
+        if (texture.Outline is not { } outline)
+        {
+            Quad(texture, area, Box.Unit, placement, tint, blend);
+            return;
+        }
+        if (tint.A <= 0) return;
+        var matrix = placement * ToOutput;
+        // Texture points run down from the top left; the rectangle's y runs up.
+        var topLeft = Vector2.Transform(new(area.Min.X, area.Max.Y), matrix);
+        var across = Vector2.TransformNormal(new(area.Size.X, 0), matrix);
+        var down = Vector2.TransformNormal(new(0, -area.Size.Y), matrix);
+        var corners = outline.Corners;
+        Span<Vector2> points = stackalloc Vector2[corners.Length];
+        for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
+        if (OffScreen(points)) return;
+        Use(texture, blend);
+        var colour = Premultiplied(tint);
+        for (int i = 1; i + 1 < corners.Length; i++)
+        {
+            vertices.Add(new(points[0], colour, corners[0]));
+            vertices.Add(new(points[i], colour, corners[i]));
+            vertices.Add(new(points[i + 1], colour, corners[i + 1]));
+        }
+    }
+
+    /// <summary>Whether points in output pixels all lie beyond one edge of the output, so that nothing between them shows.</summary>
+    private bool OffScreen(ReadOnlySpan<Vector2> points)
+    {
+        var (least, most) = (points[0], points[0]);
+        foreach (var point in points[1..]) (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        return most.X <= 0 || most.Y <= 0 || least.X >= output.X || least.Y >= output.Y;
+    }
+}
