@@ -20,9 +20,9 @@ public sealed class Outline(Vector2[] corners)
     public ReadOnlySpan<Vector2> Corners => corners;
 
     /// <summary>The share of the texture's rectangle that the polygon covers.</summary>
-    public float Area => (float)Shoelace([.. corners.Select(corner => new Point(corner.X, corner.Y))]);
+    public float Share { get; } = (float)Shoelace([.. corners.Select(corner => new Point(corner.X, corner.Y))]);
 
-    /// <summary>The outline of a bitmap's texels, or null where nothing in it is clear of the margin.</summary>
+    /// <summary>The outline of a bitmap's texels, or null where all of them are clear.</summary>
     public static Outline? Of(SKBitmap bitmap)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

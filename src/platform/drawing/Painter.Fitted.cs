@@ -3,23 +3,30 @@ namespace Brasslock.Platform;
 // Drawing no more than shows: pictures within the outlines of their texels, and nothing that lies wholly off the output.
 public sealed partial class Painter
 {
+    /// <summary>
+    /// Each triangle beyond a quad's two costs the software rasteriser about as much as filling this many pixels, so an
+    /// outline is only worth drawing where it leaves out more than that for each triangle that it adds.
+    /// </summary>
+    private const float PixelsATriangle = 300;
+
     /// <summary>The output's size in pixels, as it was when the coordinates were last set.</summary>
     private Vector2 output;
 
     /// <summary>Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one.</summary>
     public void Fitted(Texture texture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
-        if (texture.Outline is not { } outline)
+        var matrix = placement * ToOutput;
+        var across = Vector2.TransformNormal(new(area.Size.X, 0), matrix);
+        var down = Vector2.TransformNormal(new(0, -area.Size.Y), matrix);
+        float whole = MathF.Abs(across.X * down.Y - across.Y * down.X);
+        if (texture.Outline is not { } outline || whole * (1 - outline.Share) < PixelsATriangle * (outline.Corners.Length - 4))
         {
             Quad(texture, area, Box.Unit, placement, tint, blend);
             return;
         }
         if (tint.A <= 0) return;
-        var matrix = placement * ToOutput;
         // Texture points run down from the top left; the rectangle's y runs up.
         var topLeft = Vector2.Transform(new(area.Min.X, area.Max.Y), matrix);
-        var across = Vector2.TransformNormal(new(area.Size.X, 0), matrix);
-        var down = Vector2.TransformNormal(new(0, -area.Size.Y), matrix);
         var corners = outline.Corners;
         Span<Vector2> points = stackalloc Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
