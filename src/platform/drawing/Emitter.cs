@@ -108,7 +108,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         {
             var picture = particles[i].Picture;
             poses[i] = Pose(particles[i], placement);
-            widest = MathF.Max(widest, picture.Bounds.Size.X * (poses[i] * painter.ToOutput).Stretch());
+            widest = MathF.Max(widest, picture.Bounds.Size.X * Vector2.TransformNormal(new(poses[i].M11, poses[i].M12), painter.ToOutput).Length());
             runs.Add(i, picture, picture.Bounds.Through(poses[i]));
         }
         for (int run = 0; run < runs.Count; run++)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brasslock.Platform;
 
 // Drawing no more than shows: pictures within the outlines of their texels, and nothing that lies wholly off the output.
@@ -30,15 +32,30 @@ public sealed partial class Painter
         var corners = outline.Corners;
         Span<Vector2> points = stackalloc Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
+        Fan(texture, blend, tint, points, corners);
+    }
+
+    /// <summary>Sends a convex polygon as a fan of triangles from its first corner, unless it lies wholly off the output.</summary>
+    private void Fan(Texture? texture, Blend blend, Rgba tint, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> texturePoints)
+    {
         if (OffScreen(points)) return;
         Use(texture, blend);
         var colour = Premultiplied(tint);
-        for (int i = 1; i + 1 < corners.Length; i++)
+        var added = Added(3 * (points.Length - 2));
+        for (int i = 1; i + 1 < points.Length; i++)
         {
-            vertices.Add(new(points[0], colour, corners[0]));
-            vertices.Add(new(points[i], colour, corners[i]));
-            vertices.Add(new(points[i + 1], colour, corners[i + 1]));
+            added[3 * i - 3] = new(points[0], colour, texturePoints[0]);
+            added[3 * i - 2] = new(points[i], colour, texturePoints[i]);
+            added[3 * i - 1] = new(points[i + 1], colour, texturePoints[i + 1]);
         }
+    }
+
+    /// <summary>Room for that many more vertices at the end of the frame's, written in place rather than added one by one.</summary>
+    private Span<Vertex> Added(int count)
+    {
+        int first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + count);
+        return CollectionsMarshal.AsSpan(vertices)[first..];
     }
 
     /// <summary>Whether points in output pixels all lie beyond one edge of the output, so that nothing between them shows.</summary>

@@ -39,12 +39,9 @@ public sealed partial class Painter(IRenderDevice device)
         var colour = Premultiplied(tint);
         var bottomLeft = new Vertex(corners[3], colour, new(source.Min.X, 1 - source.Min.Y));
         var topRight = new Vertex(corners[1], colour, new(source.Max.X, 1 - source.Max.Y));
-        vertices.Add(new(corners[0], colour, new(source.Min.X, 1 - source.Max.Y)));
-        vertices.Add(topRight);
-        vertices.Add(bottomLeft);
-        vertices.Add(topRight);
-        vertices.Add(new(corners[2], colour, new(source.Max.X, 1 - source.Min.Y)));
-        vertices.Add(bottomLeft);
+        var added = Added(6);
+        (added[0], added[1], added[2]) = (new(corners[0], colour, new(source.Min.X, 1 - source.Max.Y)), topRight, bottomLeft);
+        (added[3], added[4], added[5]) = (topRight, new(corners[2], colour, new(source.Max.X, 1 - source.Min.Y)), bottomLeft);
     }
 
     public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal)
