@@ -102,6 +102,31 @@ public class FittedDrawingTests
         Assert.InRange(largest, 0, 2);
     }
 
+    /// <summary>In the heaviest view, with rain, snow and leaves blowing across it and past its edges, nothing wholly off the screen is sent.</summary>
+    [Fact]
+    public void NothingWhollyOffTheOutputIsSent()
+    {
+        using var game = new Playthrough();
+        foreach (int setting in (int[])[Setting.Rain, Setting.Snow, Setting.Leaves, Setting.Forest, Setting.UnlimitedAmmo]) game.Lines($"setting {setting} on");
+        game.Lines("""
+            open "Machine Gun M84"
+            tap build_btn
+            wait 4
+            """);
+        game.MakeReady("Machine Gun M84");
+        game.Down("trigger");
+        game.Wait(1);
+        var device = new TallyDevice();
+        var painter = new Painter(device);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            painter.DrawScene();
+        }
+        Assert.True(device.Triangles > 0);
+        Assert.Equal(0, device.TrianglesOffOutput);
+    }
+
     private static IEnumerable<(Picture Picture, Texture Texture, SKBitmap Pixels)> SizesOf(Picture picture)
     {
         int slash = picture.Name.LastIndexOf('/');

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brasslock.Platform;
 
-// Drawing no more than shows: pictures within the outlines of their texels, and nothing that lies wholly off the output.
+// Drawing no more than shows: pictures within the outlines of their texels, and no triangle that lies wholly off the output.
 public sealed partial class Painter
 {
     /// <summary>
@@ -35,30 +35,27 @@ public sealed partial class Painter
         Fan(texture, blend, tint, points, corners);
     }
 
-    /// <summary>Sends a convex polygon as a fan of triangles from its first corner, unless it lies wholly off the output.</summary>
+    /// <summary>Sends a convex polygon as a fan of triangles from its first corner.</summary>
     private void Fan(Texture? texture, Blend blend, Rgba tint, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> texturePoints)
     {
-        if (OffScreen(points)) return;
-        Use(texture, blend);
         var colour = Premultiplied(tint);
-        var added = Added(3 * (points.Length - 2));
+        var first = new Vertex(points[0], colour, texturePoints[0]);
         for (int i = 1; i + 1 < points.Length; i++)
-        {
-            added[3 * i - 3] = new(points[0], colour, texturePoints[0]);
-            added[3 * i - 2] = new(points[i], colour, texturePoints[i]);
-            added[3 * i - 1] = new(points[i + 1], colour, texturePoints[i + 1]);
-        }
+            Send(texture, blend, first, new(points[i], colour, texturePoints[i]), new(points[i + 1], colour, texturePoints[i + 1]));
     }
 
-    /// <summary>Room for that many more vertices at the end of the frame's, written in place rather than added one by one.</summary>
-    private Span<Vertex> Added(int count)
+    /// <summary>Adds a triangle in output pixels to the frame, unless it lies wholly beyond an edge of the output.</summary>
+    private void Send(Texture? texture, Blend blend, in Vertex a, in Vertex b, in Vertex c)
     {
+        if (OffScreen([a.Position, b.Position, c.Position])) return;
+        Use(texture, blend);
         int first = vertices.Count;
-        CollectionsMarshal.SetCount(vertices, first + count);
-        return CollectionsMarshal.AsSpan(vertices)[first..];
+        CollectionsMarshal.SetCount(vertices, first + 3);
+        var added = CollectionsMarshal.AsSpan(vertices)[first..];
+        (added[0], added[1], added[2]) = (a, b, c);
     }
 
-    /// <summary>Whether points in output pixels all lie beyond one edge of the output, so that nothing between them shows.</summary>
+    /// <summary>Whether points in output pixels all lie beyond one edge of the output, so that nothing between them can show.</summary>
     private bool OffScreen(ReadOnlySpan<Vector2> points)
     {
         var (least, most) = (points[0], points[0]);

@@ -29,30 +29,19 @@ public sealed partial class Painter(IRenderDevice device)
     {
         if (tint.A <= 0) return;
         var matrix = placement * ToOutput;
-        ReadOnlySpan<Vector2> corners =
-        [
-            Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), Vector2.Transform(area.Max, matrix),
-            Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), Vector2.Transform(area.Min, matrix),
-        ];
-        if (OffScreen(corners)) return;
-        Use(texture, blend);
         var colour = Premultiplied(tint);
-        var bottomLeft = new Vertex(corners[3], colour, new(source.Min.X, 1 - source.Min.Y));
-        var topRight = new Vertex(corners[1], colour, new(source.Max.X, 1 - source.Max.Y));
-        var added = Added(6);
-        (added[0], added[1], added[2]) = (new(corners[0], colour, new(source.Min.X, 1 - source.Max.Y)), topRight, bottomLeft);
-        (added[3], added[4], added[5]) = (topRight, new(corners[2], colour, new(source.Max.X, 1 - source.Min.Y)), bottomLeft);
+        var topLeft = new Vertex(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y));
+        var topRight = new Vertex(Vector2.Transform(area.Max, matrix), colour, new(source.Max.X, 1 - source.Max.Y));
+        var bottomRight = new Vertex(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y));
+        var bottomLeft = new Vertex(Vector2.Transform(area.Min, matrix), colour, new(source.Min.X, 1 - source.Min.Y));
+        Send(texture, blend, topLeft, topRight, bottomLeft);
+        Send(texture, blend, topRight, bottomRight, bottomLeft);
     }
 
-    public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal)
-    {
-        ReadOnlySpan<Vector2> points = [Vector2.Transform(a.Point, ToOutput), Vector2.Transform(b.Point, ToOutput), Vector2.Transform(c.Point, ToOutput)];
-        if (OffScreen(points)) return;
-        Use(texture, blend);
-        vertices.Add(new(points[0], Premultiplied(a.Colour), a.TexturePoint));
-        vertices.Add(new(points[1], Premultiplied(b.Colour), b.TexturePoint));
-        vertices.Add(new(points[2], Premultiplied(c.Colour), c.TexturePoint));
-    }
+    public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal) =>
+        Send(texture, blend, Through(a), Through(b), Through(c));
+
+    private Vertex Through(in Corner corner) => new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint);
 
     private Vector4 Premultiplied(Rgba colour)
     {
