@@ -11,25 +11,25 @@ public sealed partial class Painter
     /// </summary>
     private const float PixelsATriangle = 300;
 
+    /// <summary>From the top right, so that its two triangles meet along the diagonal of every other quad.</summary>
+    private static readonly Vector2[] WholeRectangle = [new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
+
     /// <summary>The output's size in pixels, as it was when the coordinates were last set.</summary>
     private Vector2 output;
 
     /// <summary>Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one.</summary>
     public void Fitted(Texture texture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
+        if (tint.A <= 0) return;
         var matrix = placement * ToOutput;
         var across = Vector2.TransformNormal(new(area.Size.X, 0), matrix);
         var down = Vector2.TransformNormal(new(0, -area.Size.Y), matrix);
-        float whole = MathF.Abs(across.X * down.Y - across.Y * down.X);
-        if (texture.Outline is not { } outline || whole * (1 - outline.Share) < PixelsATriangle * (outline.Corners.Length - 4))
-        {
-            Quad(texture, area, Box.Unit, placement, tint, blend);
-            return;
-        }
-        if (tint.A <= 0) return;
         // Texture points run down from the top left; the rectangle's y runs up.
         var topLeft = Vector2.Transform(new(area.Min.X, area.Max.Y), matrix);
-        var corners = outline.Corners;
+        float whole = MathF.Abs(across.X * down.Y - across.Y * down.X);
+        ReadOnlySpan<Vector2> corners = texture.Outline is { } outline && whole * (1 - outline.Share) >= PixelsATriangle * (outline.Corners.Length - 4)
+            ? outline.Corners
+            : WholeRectangle;
         Span<Vector2> points = stackalloc Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
         Fan(texture, blend, tint, points, corners);
