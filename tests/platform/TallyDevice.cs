@@ -4,6 +4,7 @@ namespace Brasslock.Tests;
 internal sealed class TallyDevice : IRenderDevice
 {
     private readonly Dictionary<nint, long> sizes = [];
+    private readonly HashSet<nint> empty = [];
 
     public long Bytes { get; set; }
     public int Batches { get; set; }
@@ -11,16 +12,24 @@ internal sealed class TallyDevice : IRenderDevice
 
     /// <summary>Triangles that lie wholly beyond an edge of the output, where they cannot show.</summary>
     public int TrianglesOffOutput { get; set; }
+
+    /// <summary>Textures made and not yet filled.</summary>
+    public int Empty => empty.Count;
     public Vector2 OutputSize => Screen.Size;
 
     public nint CreateTexture(int width, int height)
     {
         nint handle = sizes.Count + 1;
         sizes[handle] = 4L * width * height;
+        empty.Add(handle);
         return handle;
     }
 
-    public void Upload(nint texture, nint pixels, int rowBytes) => Bytes += sizes[texture];
+    public void Upload(nint texture, nint pixels, int rowBytes)
+    {
+        Bytes += sizes[texture];
+        empty.Remove(texture);
+    }
 
     public void Release(nint texture)
     {
