@@ -52,7 +52,7 @@ public class FittedDrawingTests
         Assert.True(cornersLeftOut > 0);
     }
 
-    /// <summary>A picture drawn as a particle within its outline gives the same pixels as the same picture drawn as a whole rectangle.</summary>
+    /// <summary>A picture drawn as a particle within its outline, large or small, gives the same pixels as the same picture drawn as a whole rectangle.</summary>
     [Fact]
     public void AFittedParticleDrawsWhatItsRectangleDraws()
     {
@@ -61,6 +61,7 @@ public class FittedDrawingTests
             ("common/puff1", 2.2f, 20, Blend.Normal), ("common/glow", 3.4f, 0, Blend.Additive), ("common/flash1", 1.4f, -4, Blend.Additive),
             ("common/spark", 2.5f, 35, Blend.Additive), ("weather/streak", 2.5f, -70, Blend.Normal), ("weather/maple", 0.9f, 130, Blend.Normal),
             ("weather/flake", 4, 0, Blend.Normal), ("weather/bead", 3, 10, Blend.Normal), ("common/puff3", 0.5f, 75, Blend.Normal),
+            ("weather/streak", 0.4f, -80, Blend.Normal), ("common/spark", 0.3f, 10, Blend.Additive), ("weather/flake", 0.3f, 0, Blend.Normal),
         ];
         using var game = new Playthrough();
         game.Frames();
@@ -72,7 +73,7 @@ public class FittedDrawingTests
             for (int i = 0; i < shown.Length; i++)
             {
                 var (name, size, angle, blend) = shown[i];
-                var place = holder.AddChild(name, new(-6 + 4 * (i % 3), -3.2f + 3.2f * (i / 3)));
+                var place = holder.AddChild(name, new(-6 + 4 * (i % 4), -3.2f + 3.2f * (i / 4)));
                 (place.LocalScale, place.LocalAngle) = (new(size, size, 1), angle);
                 place.Add(drawing(Assets.Picture($"effects/{name}"), blend));
             }

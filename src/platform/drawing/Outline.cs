@@ -19,6 +19,11 @@ public sealed class Outline(Vector2[] corners)
 
     public ReadOnlySpan<Vector2> Corners => corners;
 
+    /// <summary>The upright rectangle around the corners, from its top right: no more triangles than the whole texture's.</summary>
+    public ReadOnlySpan<Vector2> Frame => frame;
+
+    private readonly Vector2[] frame = FrameOf(corners);
+
     /// <summary>The share of the texture's rectangle that the polygon covers.</summary>
     public float Share { get; } = (float)Shoelace([.. corners.Select(corner => new Point(corner.X, corner.Y))]);
 
@@ -47,6 +52,12 @@ public sealed class Outline(Vector2[] corners)
         numbers is { Length: >= 6 } ? new([.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))]) : null;
 
     public float[] ToNumbers() => [.. corners.SelectMany(corner => (float[])[corner.X, corner.Y])];
+
+    private static Vector2[] FrameOf(Vector2[] corners)
+    {
+        var (least, most) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return [new(most.X, least.Y), most, new(least.X, most.Y), least];
+    }
 
     private readonly record struct Point(double X, double Y)
     {

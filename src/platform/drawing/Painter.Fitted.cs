@@ -17,7 +17,10 @@ public sealed partial class Painter
     /// <summary>The output's size in pixels, as it was when the coordinates were last set.</summary>
     private Vector2 output;
 
-    /// <summary>Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one.</summary>
+    /// <summary>
+    /// Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one: the polygon
+    /// itself where that is worth its extra triangles, else the upright rectangle around it.
+    /// </summary>
     public void Fitted(Texture texture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
         if (tint.A <= 0) return;
@@ -27,9 +30,9 @@ public sealed partial class Painter
         // Texture points run down from the top left; the rectangle's y runs up.
         var topLeft = Vector2.Transform(new(area.Min.X, area.Max.Y), matrix);
         float whole = MathF.Abs(across.X * down.Y - across.Y * down.X);
-        ReadOnlySpan<Vector2> corners = texture.Outline is { } outline && whole * (1 - outline.Share) >= PixelsATriangle * (outline.Corners.Length - 4)
-            ? outline.Corners
-            : WholeRectangle;
+        ReadOnlySpan<Vector2> corners = texture.Outline is not { } outline ? WholeRectangle
+            : whole * (1 - outline.Share) >= PixelsATriangle * (outline.Corners.Length - 4) ? outline.Corners
+            : outline.Frame;
         Span<Vector2> points = stackalloc Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
         Fan(texture, blend, tint, points, corners);
