@@ -1,6 +1,6 @@
 namespace Brasslock.Tests;
 
-/// <summary>A render device that draws nothing and counts what the painter sends it: bytes of pixels and batches of triangles.</summary>
+/// <summary>A render device that draws nothing and counts what the painter sends it: bytes of pixels, batches and triangles.</summary>
 internal sealed class TallyDevice : IRenderDevice
 {
     private readonly Dictionary<nint, long> sizes = [];
@@ -8,6 +8,10 @@ internal sealed class TallyDevice : IRenderDevice
 
     public long Bytes { get; set; }
     public int Batches { get; set; }
+    public int Triangles { get; set; }
+
+    /// <summary>Triangles that lie wholly beyond an edge of the output, where they cannot show.</summary>
+    public int TrianglesOffOutput { get; set; }
 
     /// <summary>Textures made and not yet filled.</summary>
     public int Empty => empty.Count;
@@ -41,5 +45,14 @@ internal sealed class TallyDevice : IRenderDevice
     {
     }
 
-    public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles) => Batches++;
+    public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles)
+    {
+        Batches++;
+        for (int i = 0; i + 2 < triangles.Length; i += 3, Triangles++)
+        {
+            var (a, b, c) = (triangles[i].Position, triangles[i + 1].Position, triangles[i + 2].Position);
+            var (least, most) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+            if (most.X <= 0 || most.Y <= 0 || least.X >= OutputSize.X || least.Y >= OutputSize.Y) TrianglesOffOutput++;
+        }
+    }
 }

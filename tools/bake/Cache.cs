@@ -25,7 +25,15 @@ internal sealed class Cache(string folder)
 
     public bool Has(string key) => File.Exists(PathOf(key + ".json"));
 
-    public BakedImage? Read(string key) => JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(PathOf(key + ".json")));
+    public BakedImage? Read(string key)
+    {
+        var image = JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(PathOf(key + ".json")));
+        if (image is null || image.Sizes.All(size => size.Outline is not null)) return image;
+        // A picture stored before outlines were kept gets them once, from its files.
+        var outlined = image with { Sizes = [.. image.Sizes.Select(Outlined)] };
+        WriteWhole(PathOf(key + ".json"), JsonSerializer.SerializeToUtf8Bytes(outlined));
+        return outlined;
+    }
 
     public static SKRect AreaOf(BakedImage image) => new(image.Left, image.Top, image.Right, image.Bottom);
 
@@ -44,6 +52,12 @@ internal sealed class Cache(string folder)
         return sheet;
     }
 
+    private BakedSize Outlined(BakedSize size)
+    {
+        using var pixels = SKBitmap.Decode(File.ReadAllBytes(PathOf(size.File)), Texture.Layout(size.Width, size.Height));
+        return size with { Outline = Outline.Of(pixels)?.ToNumbers() };
+    }
+
     /// <summary>Stores a bitmap and up to three halvings of it; null stands for a group that draws nothing.</summary>
     public void Write(string key, SKBitmap? bitmap, SKRect area)
     {
@@ -52,7 +66,7 @@ internal sealed class Cache(string folder)
         while (size is not null)
         {
             using var current = size;
-            sizes.Add(new($"pictures/{key}-{sizes.Count}.png", current.Width, current.Height));
+            sizes.Add(new($"pictures/{key}-{sizes.Count}.png", current.Width, current.Height, Outline.Of(current)?.ToNumbers()));
             WriteWhole(PathOf(sizes[^1].File), Picture.EncodePng(current));
             size = sizes.Count < 4 && Math.Max(current.Width, current.Height) > SmallestSide ? Picture.Halve(current) : null;
         }

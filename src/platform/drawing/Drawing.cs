@@ -21,7 +21,8 @@ public sealed record DrawingPart(string Id, string? Parent, float PivotX, float 
 
 public sealed record BakedImage(float Left, float Top, float Right, float Bottom, BakedSize[] Sizes);
 
-public sealed record BakedSize(string File, int Width, int Height);
+/// <param name="Outline">The corners of its <see cref="Platform.Outline"/>, x and y by turns.</param>
+public sealed record BakedSize(string File, int Width, int Height, float[]? Outline = null);
 
 [JsonSerializable(typeof(Drawing))]
 public sealed partial class ManifestJson : JsonSerializerContext;

@@ -108,7 +108,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         {
             var picture = particles[i].Picture;
             poses[i] = Pose(particles[i], placement);
-            widest = MathF.Max(widest, picture.Bounds.Size.X * (poses[i] * painter.ToOutput).Stretch());
+            widest = MathF.Max(widest, picture.Bounds.Size.X * Vector2.TransformNormal(new(poses[i].M11, poses[i].M12), painter.ToOutput).Length());
             runs.Add(i, picture, picture.Bounds.Through(poses[i]));
         }
         for (int run = 0; run < runs.Count; run++)
@@ -119,7 +119,7 @@ public sealed class Emitter(ParticleStyle style) : Drawable
                 float t = MathF.Min(particle.Age / particle.Life, 1);
                 var colour = Rgba.Lerp(Style.Colour, Style.EndColour ?? Style.Colour, t) * tint;
                 var picture = particle.Picture;
-                painter.Quad(picture.SizeFor(widest), picture.Bounds, Box.Unit, poses[i], colour.Faded(Presence(t)), Style.Blend);
+                painter.Fitted(picture.SizeFor(widest), picture.Bounds, poses[i], colour.Faded(Presence(t)), Style.Blend);
             }
         }
     }

@@ -17,7 +17,11 @@ public sealed partial class Painter(IRenderDevice device)
     public int DecodedInFrame => textures.DecodedInFrame;
 
     /// <summary>From the coordinates being drawn in, world or UI, to output pixels with y down.</summary>
-    public Matrix3x2 ToOutput { get; private set; }
+    public Matrix3x2 ToOutput
+    {
+        get;
+        private set => (field, output) = (value, device.OutputSize);
+    }
 
     /// <summary>Stretches a picture over a rectangle in an object's local coordinates.</summary>
     public void Draw(Picture picture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal) =>
@@ -27,25 +31,20 @@ public sealed partial class Painter(IRenderDevice device)
     public void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
         if (tint.A <= 0) return;
-        Use(texture, blend);
         var matrix = placement * ToOutput;
         var colour = Premultiplied(tint);
-        var bottomLeft = new Vertex(Vector2.Transform(area.Min, matrix), colour, new(source.Min.X, 1 - source.Min.Y));
+        var topLeft = new Vertex(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y));
         var topRight = new Vertex(Vector2.Transform(area.Max, matrix), colour, new(source.Max.X, 1 - source.Max.Y));
-        vertices.Add(new(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y)));
-        vertices.Add(topRight);
-        vertices.Add(bottomLeft);
-        vertices.Add(topRight);
-        vertices.Add(new(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y)));
-        vertices.Add(bottomLeft);
+        var bottomRight = new Vertex(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y));
+        var bottomLeft = new Vertex(Vector2.Transform(area.Min, matrix), colour, new(source.Min.X, 1 - source.Min.Y));
+        Send(texture, blend, topLeft, topRight, bottomLeft);
+        Send(texture, blend, topRight, bottomRight, bottomLeft);
     }
 
-    public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal)
-    {
-        Use(texture, blend);
-        foreach (ref readonly var corner in (ReadOnlySpan<Corner>)[a, b, c])
-            vertices.Add(new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint));
-    }
+    public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal) =>
+        Send(texture, blend, Through(a), Through(b), Through(c));
+
+    private Vertex Through(in Corner corner) => new(Vector2.Transform(corner.Point, ToOutput), Premultiplied(corner.Colour), corner.TexturePoint);
 
     private Vector4 Premultiplied(Rgba colour)
     {

@@ -21,6 +21,9 @@ public sealed class Texture
     /// <summary>The pictures that are drawn with this one, which the atlas keeps on one page with it where they fit.</summary>
     public Sheet? Sheet { get; }
 
+    /// <summary>Where its texels are not clear, for a baked file; null draws the whole rectangle.</summary>
+    public Outline? Outline { get; init; }
+
     internal int Version { get; private set; }
 
     /// <summary>Small enough to share a page of the atlas with other pictures, and so a batch with those drawn beside it.</summary>

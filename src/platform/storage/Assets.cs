@@ -49,8 +49,10 @@ public static class Assets
             Platform.Drawing.ToUnits(image.Left - part.PivotX, image.Top - part.PivotY),
             Platform.Drawing.ToUnits(image.Right - part.PivotX, image.Bottom - part.PivotY));
         var sheet = Sheets.GetOrAdd(drawingName, _ => Sheet.Of(drawing!));
-        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => new Texture(size.File, size.Width, size.Height, sheet))]);
+        return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => TextureOf(size, sheet))]);
     }
+
+    private static Texture TextureOf(BakedSize size, Sheet sheet) => new(size.File, size.Width, size.Height, sheet) { Outline = Outline.FromNumbers(size.Outline) };
 
     internal static void Reset(IReadOnlyDictionary<string, Template> named) => templates = named;
 
