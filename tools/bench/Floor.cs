@@ -2,22 +2,53 @@ using Brasslock.Desktop;
 
 namespace Brasslock.Bench;
 
-/// <summary>The cheapest frame worth the name: one full-screen picture, which every other time is measured against.</summary>
-internal static class Floor
+/// <summary>
+/// The cheapest frame worth the name, one full-screen picture, which every other time is measured against. It is drawn
+/// in short blocks between the frames being measured, so that both meet the same load on the machine.
+/// </summary>
+internal sealed class Floor(Window window, Painter painter)
 {
-    public static FrameTimes Measure(Window window, Painter painter, (int Width, int Height) screen, int frames)
+    private const int Block = 10;
+
+    private readonly Picture wall = Assets.Picture("ui/backdrop/wall");
+    private int sinceBlock;
+
+    /// <summary>Every floor frame of this screen size.</summary>
+    public FrameTimes All { get; } = new();
+
+    /// <summary>Times <paramref name="count"/> samples, a floor block after each block of them.</summary>
+    public (FrameTimes Measured, FrameTimes Floor) Beside(int count, Func<double> sample)
     {
-        using var game = new Playthrough { ScreenSize = screen };
-        game.Frames();
-        foreach (var root in Scene.Roots.Reverse().ToList()) root.Destroy();
-        Scene.Create("floor").Add(new Sprite(Assets.Picture("ui/backdrop/wall")));
-        void Frame()
+        var (measured, floor) = (new FrameTimes(), new FrameTimes());
+        for (int i = 0; i < count; i++)
         {
-            GameLoop.Step(painter);
-            Mixer.SkipFrame();
-            window.Present();
+            measured.Add(sample());
+            After(floor);
         }
-        for (int frame = 0; frame < frames / 3; frame++) Frame();
-        return FrameTimes.Of(frames, () => Figure.Milliseconds(Frame));
+        return (measured, floor);
+    }
+
+    /// <summary>Counts a measured frame, and after each block of them draws a block of floor frames.</summary>
+    public void After(FrameTimes floor)
+    {
+        if (++sinceBlock < Block) return;
+        sinceBlock = 0;
+        for (int i = 0; i < Block; i++)
+        {
+            double took = Figure.Milliseconds(Frame);
+            floor.Add(took);
+            All.Add(took);
+        }
+    }
+
+    public void WarmUp()
+    {
+        for (int i = 0; i < 3 * Block; i++) Frame();
+    }
+
+    private void Frame()
+    {
+        painter.DrawPicture(wall);
+        window.Present();
     }
 }

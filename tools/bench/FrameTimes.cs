@@ -18,10 +18,17 @@ internal sealed class FrameTimes
 
     public void Add(double milliseconds) => samples.Add(milliseconds);
 
-    public void Print(string name, double floor)
+    public void Print(string name) => Console.WriteLine($"{name}_ms median {Median:0.###} p99 {P99:0.###} worst {Worst:0.###}");
+
+    /// <summary>Prints the times, and each as a multiple of the median of the floor frames drawn beside them.</summary>
+    public void Print(string name, FrameTimes floor, Limits limits)
     {
-        Console.WriteLine($"{name}_ms median {Median:0.###} p99 {P99:0.###} worst {Worst:0.###}");
-        Console.WriteLine($"{name}_floors median {Median / floor:0.##} p99 {P99 / floor:0.##} worst {Worst / floor:0.##}");
+        Print(name);
+        var (median, p99, worst) = (Median / floor.Median, P99 / floor.Median, Worst / floor.Median);
+        Console.WriteLine($"{name}_floors median {median:0.##} p99 {p99:0.##} worst {worst:0.##} (floor beside it {floor.Median:0.###} ms)");
+        limits.Check($"{name} median", median, $"{name}_median");
+        limits.Check($"{name} p99", p99, $"{name}_p99");
+        limits.Check($"{name} worst", worst, $"{name}_worst");
     }
 
     private double Sorted(double share)

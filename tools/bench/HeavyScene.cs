@@ -3,7 +3,7 @@ using Brasslock.Desktop;
 namespace Brasslock.Bench;
 
 /// <summary>The machine gun firing in build mode before the forest, in rain or in all the weather at once.</summary>
-internal sealed class HeavyScene(Window window, Painter painter, int frames, double floor)
+internal sealed class HeavyScene(Window window, Painter painter, int frames, Floor floor, Limits limits)
 {
     private const string Weapon = "Machine Gun M84";
 
@@ -20,13 +20,15 @@ internal sealed class HeavyScene(Window window, Painter painter, int frames, dou
             tap build_btn
             wait 4
             """);
-        if (full) Figure.Print("idle_bytes", BytesAFrame());
+        if (full) limits.Print("idle_bytes", BytesAFrame());
         game.MakeReady(Weapon);
         if (full) Figure.Print("input_frames", FramesToFlashAndSound(game));
         else game.Down("trigger");
-        if (full) Figure.Print("firing_bytes", BytesAFrame());
-        if (full) Figure.Print("step_ms", Figure.Median(20 * frames, () => Figure.Milliseconds(Simulate)));
-        FrameTimes.Of(frames, () => Figure.Milliseconds(DrawFrame)).Print(name, floor);
+        if (full) limits.Print("firing_bytes", BytesAFrame());
+        if (full) limits.Print("step_ms", Figure.Median(20 * frames, () => Figure.Milliseconds(Simulate)));
+        floor.WarmUp();
+        var (times, beside) = floor.Beside(frames, () => Figure.Milliseconds(DrawFrame));
+        times.Print(name, beside, limits);
         game.Lines("mark\nwait 1\nexpect shots 9..11");
     }
 

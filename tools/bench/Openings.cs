@@ -4,11 +4,12 @@ using Brasslock.Desktop;
 namespace Brasslock.Bench;
 
 /// <summary>Opens every weapon twice over, for the slowest frame from the tap on it to its view at rest, and the memory that stays.</summary>
-internal sealed class Openings(Window window, Painter painter, double floor)
+internal sealed class Openings(Window window, Painter painter, Floor floor, Limits limits)
 {
     private const int FramesDrawnAfterAChange = 12;
 
     private readonly FrameTimes opening = new();
+    private readonly FrameTimes beside = new();
     private (int Position, bool InGunView) shown;
     private long changedAt;
     private (double Took, string Weapon) slowest;
@@ -18,6 +19,7 @@ internal sealed class Openings(Window window, Painter painter, double floor)
     {
         using var game = new Playthrough { Step = Step };
         game.GoToMenu();
+        floor.WarmUp();
         string[] names = [.. save_load_GlobalSettings.vr_Oruzja.Select(row => main_init.oruzja_podaci[row, 0]), .. Armoury.Extras.Select(design => design.Name)];
         double[] megabytes = new double[2];
         for (int round = 0; round < megabytes.Length; round++)
@@ -29,10 +31,10 @@ internal sealed class Openings(Window window, Painter painter, double floor)
             }
             megabytes[round] = Environment.WorkingSet / 1048576.0;
         }
-        opening.Print("open", floor);
+        opening.Print("open", beside, limits);
         Console.WriteLine($"open_slowest {slowest.Weapon}");
-        Figure.Print("memory_mb", megabytes[0]);
-        Figure.Print("memory_growth_mb", megabytes[1] - megabytes[0]);
+        limits.Print("memory_mb", megabytes[0]);
+        limits.Print("memory_growth_mb", megabytes[1] - megabytes[0]);
     }
 
     /// <summary>Draws the frames in which something new is loaded, and one in twenty of the rest.</summary>
@@ -49,6 +51,7 @@ internal sealed class Openings(Window window, Painter painter, double floor)
         });
         if (!draws || !(leaving || now.InGunView)) return;
         opening.Add(took);
+        floor.After(beside);
         if (took > slowest.Took) slowest = (took, weapon);
     }
 }

@@ -4,29 +4,30 @@ using Brasslock.Desktop;
 
 if (args.Except(["--quick", "--here"]).Any())
 {
-    Console.Error.WriteLine("usage: bench [--quick] [--here]\n  --quick  only check that it runs\n  --here   use this display rather than an Xvfb of its own");
+    Console.Error.WriteLine("usage: bench [--quick] [--here]\n  --quick  only check that it runs, holding no figure to its limit\n  --here   use this display rather than an Xvfb of its own");
     return 2;
 }
 if (!args.Contains("--here")) return UnderXvfb();
 
 bool quick = args.Contains("--quick");
 int frames = quick ? 30 : 600;
-Figure.Print("start_ms", StartUp.Measure(runs: quick ? 1 : 5));
+var limits = new Limits();
+limits.Print("start_ms", StartUp.Measure(runs: quick ? 1 : 5));
 foreach (var screen in (ReadOnlySpan<(int Width, int Height)>)[(1280, 720), (1920, 1080)])
 {
     using var window = Window.TryOpen(screen.Width, screen.Height, out string problem) ?? throw new InvalidOperationException(problem);
     window.WaitsForDisplay = false;
     Console.WriteLine($"renderer {window.RendererName}");
     var painter = new Painter(window);
-    var floor = Floor.Measure(window, painter, screen, frames);
+    var floor = new Floor(window, painter);
     string size = $"{screen.Height}p";
-    floor.Print($"floor_{size}", floor.Median);
-    if (screen.Height == 720) new Openings(window, painter, floor.Median).Measure(weapons: quick ? 2 : int.MaxValue);
-    var heavy = new HeavyScene(window, painter, frames, floor.Median);
+    if (screen.Height == 720) new Openings(window, painter, floor, limits).Measure(weapons: quick ? 2 : int.MaxValue);
+    var heavy = new HeavyScene(window, painter, frames, floor, limits);
     heavy.Measure($"rain_{size}", screen, [Setting.Rain], full: screen.Height == 720);
     heavy.Measure($"heaviest_{size}", screen, HeavyScene.AllWeather, full: false);
+    floor.All.Print($"floor_{size}");
 }
-return 0;
+return limits.Report() || quick ? 0 : 1;
 
 // The native libraries read the display's name as they load, so the measuring is done in a second process.
 int UnderXvfb()

@@ -108,7 +108,10 @@ public sealed partial class Panel_Main_Menu2 : OfferPanels
     private void Choose(string name, ExtraWeapon? extra)
     {
         Host.Call("callFlurry_single", "Oruzje_klik:" + name);
-        Object.Get<StatePlayer>().SetBool("isHidden", false);
+        var page = Object.Get<StatePlayer>();
+        // The page grows as it fades away, and may then want larger pictures than it shows now.
+        ShownSoon.Expect(Object, page["away"]);
+        page.SetBool("isHidden", false);
         views.InitMain.FindChild("_init")?.Get<main_init>().PrepareAhead(extra);
         After(0.3f, () =>
         {

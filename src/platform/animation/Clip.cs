@@ -79,6 +79,10 @@ public sealed class Clip(string name)
         return this;
     }
 
+    /// <summary>How many times larger than they stand now the clip makes the objects that it moves, at most.</summary>
+    public float Growth => Tracks.Where(static track => track.Channel is Channel.ScaleX or Channel.ScaleY)
+        .Aggregate(1f, static (most, track) => MathF.Max(most, track.Growth));
+
     /// <summary>Puts the objects in the clip's last pose without playing it.</summary>
     public Clip ShowEnd()
     {

@@ -42,6 +42,16 @@ internal sealed class Track(SceneObject target, Channel channel)
 
     public void Add(float time, float value, Ease ease) => keys.Add((time, value, ease));
 
+    /// <summary>How many times larger than it stands now the track makes its value at most; 1 where never larger.</summary>
+    public float Growth
+    {
+        get
+        {
+            float now = Value;
+            return now <= 0 ? 1 : keys.Aggregate(1f, (most, key) => MathF.Max(most, key.Value / now));
+        }
+    }
+
     public void HoldUntil(float time) => keys.Add((time, keys[^1].Value, Ease.Linear));
 
     public void Begin() => startValue = Value;

@@ -12,4 +12,7 @@ public abstract class Drawable : Component
     /// <param name="placement">The object's world matrix.</param>
     /// <param name="tint">The drawable's tint, faded by the opacity of its object and the parents.</param>
     protected internal abstract void Draw(Painter painter, in Matrix3x2 placement, Rgba tint);
+
+    /// <summary>The size of picture that it would draw with at that placement, which the painter can decode ahead.</summary>
+    protected internal virtual Texture? TextureAt(Painter painter, in Matrix3x2 placement) => null;
 }

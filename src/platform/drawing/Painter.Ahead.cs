@@ -6,19 +6,21 @@ public sealed partial class Painter
     private readonly List<Texture> soon = [];
 
     /// <summary>The size of picture that suits a rectangle drawn with that placement.</summary>
-    private Texture SizeFor(Picture picture, Box area, in Matrix3x2 placement) => picture.SizeFor(area.Size.X * (placement * ToOutput).Stretch());
+    internal Texture SizeFor(Picture picture, Box area, in Matrix3x2 placement) => picture.SizeFor(area.Size.X * (placement * ToOutput).Stretch());
 
-    /// <summary>Takes world coordinates: looks at each expected view, and at each expected copy once it is made.</summary>
-    private void LookAhead()
+    /// <summary>Looks at each expected view, and at each expected copy once it is made, each in its own coordinates.</summary>
+    private void LookAhead(in Matrix3x2 worldToOutput, in Matrix3x2 uiToOutput)
     {
         var waiting = ShownSoon.Waiting;
-        for (int i = waiting.Count - 1; i >= 0; i--)
+        // In the order asked, as what leaves is drawn before what comes.
+        for (int i = 0; i < waiting.Count; i++)
         {
-            var (template, view, placement) = waiting[i];
+            var (template, view, placement, hiddenToo) = waiting[i];
             if (template is { IsPrepared: true, Prepared: null }) continue;
-            waiting.RemoveAt(i);
+            waiting.RemoveAt(i--);
             if ((view ?? template?.Prepared) is not { } shown) continue;
-            Gather(shown, placement, hiddenToo: view is null);
+            ToOutput = shown.IsUi ? uiToOutput : worldToOutput;
+            Gather(shown, placement, hiddenToo);
             textures.Prefetch(soon);
             soon.Clear();
         }
@@ -31,7 +33,7 @@ public sealed partial class Painter
         if (node.Drawables is { } drawables)
         {
             foreach (var drawable in drawables)
-                if (drawable is Sprite { Picture: { } picture }) soon.Add(SizeFor(picture, picture.Bounds, placement));
+                if (drawable.TextureAt(this, placement) is { } texture) soon.Add(texture);
         }
         foreach (var child in node.Children)
             if (hiddenToo || child.IsSwitchedOn) Gather(child, placement, hiddenToo);

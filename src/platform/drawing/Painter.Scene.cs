@@ -16,8 +16,8 @@ public sealed partial class Painter
         var output = device.OutputSize;
         var screenToOutput = new Matrix3x2(output.X / Screen.Width, 0, 0, -output.Y / Screen.Height, 0, output.Y);
 
+        LookAhead(camera.WorldToScreenMatrix * screenToOutput, Screen.UiToScreen * screenToOutput);
         (ToOutput, grade) = (camera.WorldToScreenMatrix * screenToOutput, correction?.Tint ?? Rgba.White);
-        LookAhead();
         Collect(ui: false);
         items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
         DrawItems();

@@ -13,6 +13,9 @@ public sealed partial class Painter(IRenderDevice device)
     private readonly List<Vertex> vertices = [];
     private Rgba grade = Rgba.White;
 
+    /// <summary>How many pictures the last frame had to decode itself, for want of them decoded ahead.</summary>
+    public int DecodedInFrame => textures.DecodedInFrame;
+
     /// <summary>From the coordinates being drawn in, world or UI, to output pixels with y down.</summary>
     public Matrix3x2 ToOutput { get; private set; }
 

@@ -3,17 +3,32 @@ namespace Brasslock.Platform;
 /// <summary>What is about to be shown, whose pictures the painter decodes on other threads before any frame wants them.</summary>
 public static class ShownSoon
 {
-    /// <summary>A copy that a template is preparing, with the placement of its root, or a view that is switched off now.</summary>
-    internal readonly record struct Expected(Template? Template, SceneObject? View, Matrix3x2 Placement);
+    /// <summary>A copy that a template is preparing, with the placement of its root, or a view; and whether its hidden parts count.</summary>
+    internal readonly record struct Expected(Template? Template, SceneObject? View, Matrix3x2 Placement, bool HiddenToo);
 
     internal static readonly List<Expected> Waiting = [];
 
+    /// <summary>A button that the finger is still on swells a little as well, on top of what its page's clip does.</summary>
+    private const float SwellSlack = 1.05f;
+
     /// <summary>Asks for the pictures of the copy that the template is preparing, its hidden parts too.</summary>
     /// <param name="placement">Where its root will stand in the world, which sets the size of picture to decode.</param>
-    public static void Expect(Template template, in Matrix3x2 placement) => Add(new(template, null, placement));
+    public static void Expect(Template template, in Matrix3x2 placement) => Add(new(template, null, placement, HiddenToo: true));
 
     /// <summary>Asks for the pictures of a view that is switched off, as it will look once it is switched on.</summary>
-    public static void Expect(SceneObject view) => Add(new(null, view, view.Parent?.WorldMatrix ?? Matrix3x2.Identity));
+    public static void Expect(SceneObject view) => Add(new(null, view, view.Parent?.WorldMatrix ?? Matrix3x2.Identity, HiddenToo: false));
+
+    /// <summary>
+    /// Asks for the pictures of a view that is shown now, from where it stands to the largest size that the clip about
+    /// to play grows it to, as a picture drawn larger may want a larger size of its pixels; its hidden parts too, as one
+    /// may come back while it leaves.
+    /// </summary>
+    public static void Expect(SceneObject view, Clip leaving)
+    {
+        var placement = view.Parent?.WorldMatrix ?? Matrix3x2.Identity;
+        Add(new(null, view, placement, HiddenToo: true));
+        Add(new(null, view, Matrix3x2.CreateScale(leaving.Growth * SwellSlack) * placement, HiddenToo: true));
+    }
 
     internal static void Reset() => Waiting.Clear();
 

@@ -10,4 +10,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
     {
         if (Picture is { } shown) painter.Draw(shown, shown.Bounds, placement, tint, Blend);
     }
+
+    protected internal override Texture? TextureAt(Painter painter, in Matrix3x2 placement) =>
+        Picture is { } shown ? painter.SizeFor(shown, shown.Bounds, placement) : null;
 }

@@ -22,10 +22,13 @@ internal sealed class TextureCache(IRenderDevice device)
 
     public nint HandleOf(Texture texture) => entries[texture].Handle;
 
+    /// <summary>How many baked files the last frame had to decode itself, as none of them was decoded ahead.</summary>
+    public int DecodedInFrame { get; private set; }
+
     /// <summary>Notes that this frame draws with a texture.</summary>
     public void Want(Texture texture)
     {
-        var entry = EntryOf(texture);
+        var entry = Made(texture);
         if (entry.Version != texture.Version) stale.Add(texture);
         (entry.Version, entry.LastUsed) = (texture.Version, Math.Max(entry.LastUsed, frame));
     }
@@ -35,8 +38,15 @@ internal sealed class TextureCache(IRenderDevice device)
     {
         foreach (var texture in soon)
         {
-            if (texture.Bitmap is not null || entries.ContainsKey(texture)) continue;
-            // Made now, so that sending it later, in the midst of ordinary frames, makes no garbage.
+            if (texture.Bitmap is not null) continue;
+            if (entries.TryGetValue(texture, out var kept))
+            {
+                // Already on the device, or on its way: kept there for the frames that are expected to want it.
+                kept.LastUsed = Math.Max(kept.LastUsed, frame + AheadFrames);
+                continue;
+            }
+            // Noted now, so that sending it later, in the midst of ordinary frames, makes no garbage; the device's
+            // texture is made only as it is sent, as making dozens at once would take a frame of its own.
             EntryOf(texture).LastUsed = frame + AheadFrames;
             decoding[texture] = Task.Run(texture.Decode);
         }
@@ -46,6 +56,7 @@ internal sealed class TextureCache(IRenderDevice device)
     public void UploadWanted()
     {
         SendAhead();
+        DecodedInFrame = 0;
         if (stale.Count == 0) return;
         foreach (var (texture, decoded) in stale.Zip(Decoded([.. stale])))
         {
@@ -61,7 +72,7 @@ internal sealed class TextureCache(IRenderDevice device)
         while (bytes > Budget && Stalest() is { } texture)
         {
             entries.Remove(texture, out var entry);
-            device.Release(entry!.Handle);
+            if (entry!.Handle != 0) device.Release(entry.Handle);
             bytes -= BytesOf(texture);
         }
     }
@@ -78,6 +89,7 @@ internal sealed class TextureCache(IRenderDevice device)
             using var pixels = decoded.Result;
             var entry = EntryOf(texture);
             if (pixels is null || entry.Version == texture.Version) continue;
+            entry = Made(texture);
             device.Upload(entry.Handle, pixels.GetPixels(), pixels.RowBytes);
             (entry.Version, entry.LastUsed) = (texture.Version, frame + AheadFrames);
             sent += BytesOf(texture);
@@ -88,13 +100,22 @@ internal sealed class TextureCache(IRenderDevice device)
     {
         if (entries.TryGetValue(texture, out var entry)) return entry;
         bytes += BytesOf(texture);
-        return entries[texture] = new(device.CreateTexture(texture.Width, texture.Height));
+        return entries[texture] = new();
+    }
+
+    /// <summary>The entry, with its texture on the device.</summary>
+    private Entry Made(Texture texture)
+    {
+        var entry = EntryOf(texture);
+        if (entry.Handle == 0) entry.Handle = device.CreateTexture(texture.Width, texture.Height);
+        return entry;
     }
 
     private SKBitmap?[] Decoded(Texture[] textures)
     {
         var decoded = new SKBitmap?[textures.Length];
         var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
+        DecodedInFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).Count();
         Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
     }
@@ -109,8 +130,9 @@ internal sealed class TextureCache(IRenderDevice device)
 
     private static long BytesOf(Texture texture) => 4L * texture.Width * texture.Height;
 
-    private sealed record Entry(nint Handle)
+    private sealed class Entry
     {
+        public nint Handle;
         public int Version = -1;
         public long LastUsed;
     }

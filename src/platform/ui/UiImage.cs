@@ -26,6 +26,16 @@ public sealed class UiImage(Picture? picture = null) : Drawable
 
     protected internal override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint)
     {
+        var (texture, area, source) = Layout(painter, placement);
+        if (Picture is not null && Border.Drawn > 0) DrawFramed(painter, placement, tint, texture!);
+        else painter.Quad(texture, Filled(area), Filled(source), placement, tint, Blend);
+    }
+
+    protected internal override Texture? TextureAt(Painter painter, in Matrix3x2 placement) => Object.Box is null ? null : Layout(painter, placement).Texture;
+
+    /// <summary>The size of picture to draw with, and the rectangle it covers with the part of it shown there.</summary>
+    private (Texture? Texture, Box Area, Box Source) Layout(Painter painter, in Matrix3x2 placement)
+    {
         Box area = Object.Box!.Shape, source = Box.Unit;
         var natural = Picture?.Bounds.Size ?? area.Size;
         var ratio = area.Size / natural;
@@ -33,13 +43,8 @@ public sealed class UiImage(Picture? picture = null) : Drawable
         if (Fit == ImageFit.Cover) source = Box.Around(new(0.5f), ratio / MathF.Max(ratio.X, ratio.Y));
 
         float pixelsPerUnit = (placement * painter.ToOutput).Stretch();
-        if (Picture is not null && Border.Drawn > 0)
-        {
-            DrawFramed(painter, placement, tint, Picture.SizeFor(natural.X * Drawing.PixelsPerUnit * Border.Shown / Border.Drawn * pixelsPerUnit));
-            return;
-        }
-        var texture = Picture?.SizeFor(area.Size.X / source.Size.X * pixelsPerUnit);
-        painter.Quad(texture, Filled(area), Filled(source), placement, tint, Blend);
+        float pixelsWide = Border.Drawn > 0 ? natural.X * Drawing.PixelsPerUnit * Border.Shown / Border.Drawn : area.Size.X / source.Size.X;
+        return (Picture?.SizeFor(pixelsWide * pixelsPerUnit), area, source);
     }
 
     private Box Filled(Box whole) => whole with { Max = whole.Max with { X = float.Lerp(whole.Min.X, whole.Max.X, Math.Clamp(Fill, 0, 1)) } };

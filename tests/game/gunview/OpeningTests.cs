@@ -35,4 +35,28 @@ public class OpeningTests
         Assert.True(shown && total > 0, "the weapon was never drawn");
         Assert.InRange(whenShown, 0, total / 5);
     }
+
+    /// <summary>
+    /// While the menu steps away, its frames decode no picture themselves, not even those that the page wants at a larger
+    /// size as it grows on its way out, and the device's textures are made one by one as they are filled rather than all
+    /// in the frame after the tap.
+    /// </summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void TheMenuStepsAwayWithNothingToDecodeAndNoTexturesMadeAtOnce(string weapon)
+    {
+        var device = new TallyDevice();
+        var painter = new Painter(device);
+        int frames = 0, decoded = 0, empty = 0;
+        using var game = new Playthrough();
+        game.Step = () =>
+        {
+            GameLoop.Step(painter);
+            if (Scene.Find<StatePlayer>("Panel_main-menu2")?.IsPlaying("away") != true) return;
+            (frames, decoded, empty) = (frames + 1, decoded + painter.DecodedInFrame, Math.Max(empty, device.Empty));
+        };
+        game.GoToMenu();
+        game.Open(weapon);
+        Assert.True(frames > 0, "the menu never stepped away");
+        Assert.Equal((0, 0), (decoded, empty));
+    }
 }
