@@ -115,6 +115,19 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         SDL_RenderFillRect(renderer, null);
     }
 
+    public void ClearAround()
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        if (viewport is not { x: 0, y: 0 } || viewport.w != width || viewport.h != height)
+        {
+            SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
+            SDL_RenderClear(renderer);
+        }
+        var area = viewport;
+        SDL_SetRenderViewport(renderer, &area);
+    }
+
     public void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles)
     {
         var mode = blend == Blend.Additive ? SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;

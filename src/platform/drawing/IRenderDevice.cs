@@ -25,5 +25,8 @@ public interface IRenderDevice
 
     void Clear(Rgba colour);
 
+    /// <summary>Readies a frame whose every pixel the painter will cover: only what lies around the game's screen is cleared.</summary>
+    void ClearAround() => Clear(Rgba.Black);
+
     void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles);
 }

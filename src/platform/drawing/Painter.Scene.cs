@@ -15,7 +15,6 @@ public sealed partial class Painter
         var correction = camera.Object.Find<ColourCorrection>() is { Enabled: true } found ? found : null;
         var output = device.OutputSize;
         var screenToOutput = new Matrix3x2(output.X / Screen.Width, 0, 0, -output.Y / Screen.Height, 0, output.Y);
-        device.Clear(camera.Background);
 
         LookAhead(camera.WorldToScreenMatrix * screenToOutput, Screen.UiToScreen * screenToOutput);
         (ToOutput, grade) = (camera.WorldToScreenMatrix * screenToOutput, correction?.Tint ?? Rgba.White);
@@ -24,10 +23,15 @@ public sealed partial class Painter
         DrawItems();
 
         (ToOutput, grade) = (Screen.UiToScreen * screenToOutput, Rgba.White);
+        int vignette = vertices.Count;
         correction?.DrawVignette(this);
+        Note(vignette);
         Collect(ui: true);
         DrawItems();
 
+        // Cleared only now, as nothing reaches the device before the frame is gathered.
+        if (LeaveOutHidden()) device.ClearAround();
+        else device.Clear(camera.Background);
         Submit();
     }
 
@@ -53,7 +57,12 @@ public sealed partial class Painter
 
     private void DrawItems()
     {
-        foreach (var item in items) item.Drawable.Draw(this, item.Placement, item.Drawable.Tint.Faded(item.Opacity));
+        foreach (var item in items)
+        {
+            int first = vertices.Count;
+            item.Drawable.Draw(this, item.Placement, item.Drawable.Tint.Faded(item.Opacity));
+            Note(first);
+        }
         items.Clear();
     }
 }

@@ -1,0 +1,64 @@
+namespace Brasslock.Tests;
+
+/// <summary>What opaque pictures hide is not filled: the pictures beneath them, the backdrop behind them, and the clear.</summary>
+public sealed class HiddenFillTests : IDisposable
+{
+    private readonly Playthrough game = new();
+    private readonly FillDevice device = new();
+    private readonly Painter painter;
+
+    public HiddenFillTests()
+    {
+        painter = new(device);
+        game.Lines($"setting {Setting.Forest} on");
+    }
+
+    public static TheoryData<string> Weapons => EveryWeaponTests.Weapons;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// Against the same frame with the weapon barely see-through, which hides nothing: the forest is filled only around the
+    /// weapon's opaque parts, and never cleared beneath, as it covers the whole screen.
+    /// </summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void AnOpaqueWeaponSparesTheFillOfWhatItHides(string weapon)
+    {
+        game.Open(weapon);
+        var opaque = Frame();
+        Scene.Get("MasterParent").Opacity = 0.99f;
+        var seeThrough = Frame();
+        Assert.Equal(0, opaque.Clears);
+        Assert.InRange(opaque.Filled, 0, seeThrough.Filled - 0.01 * Screen.Width * Screen.Height);
+    }
+
+    /// <summary>Nothing is drawn beneath the forest in the game itself, so a picture is put there; without the forest, the clear comes back.</summary>
+    [Fact]
+    public void APictureWhollyBeneathTheForestIsNotSent()
+    {
+        game.Open("Desert SP");
+        var forest = ViewCamera.Main.Object.Children[0].Get<Sprite>();
+        var without = Frame();
+        var beneath = Scene.Create("beneath");
+        beneath.Add(new Sprite(Assets.Picture("ui/backdrop/wall").Scaled(0.5f)) { Order = forest.Order - 1 });
+        Assert.Equal(without, Frame());
+        beneath.Get<Sprite>().Order = forest.Order + 1;
+        Assert.True(Frame().Filled > without.Filled, "the picture is not drawn at all");
+        forest.Picture = null;
+        Assert.Equal(1, Frame().Clears);
+    }
+
+    /// <summary>The pictures are looked into on other threads, so the frame is drawn until what it fills stops changing.</summary>
+    private (double Filled, int Clears) Frame()
+    {
+        double last = -1;
+        for (int same = 0, tries = 0; same < 5 && tries < 300; tries++)
+        {
+            device.Reset();
+            painter.DrawScene();
+            (same, last) = (device.Total == last ? same + 1 : 0, device.Total);
+            Thread.Sleep(30);
+        }
+        return (device.Total, device.Clears);
+    }
+}
