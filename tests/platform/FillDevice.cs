@@ -28,6 +28,10 @@ internal sealed class FillDevice : IRenderDevice
     {
     }
 
+    public void UploadPart(nint texture, PixelArea area, nint pixels, int rowBytes)
+    {
+    }
+
     public void Release(nint texture)
     {
     }
