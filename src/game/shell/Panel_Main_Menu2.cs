@@ -103,15 +103,20 @@ public sealed partial class Panel_Main_Menu2 : OfferPanels
         ShowOffersButton();
         ReadName();
         CheckIfVideoAvailable();
+        ExpectLeaving();
     }
+
+    /// <summary>
+    /// The page grows as it fades away, and may then want larger pictures than it shows now: they are decoded ahead as
+    /// soon as a weapon shows, and asked for again at the tap in case they have been let go since.
+    /// </summary>
+    private void ExpectLeaving() => ShownSoon.Expect(Object, Object.Get<StatePlayer>()["away"]);
 
     private void Choose(string name, ExtraWeapon? extra)
     {
         Host.Call("callFlurry_single", "Oruzje_klik:" + name);
-        var page = Object.Get<StatePlayer>();
-        // The page grows as it fades away, and may then want larger pictures than it shows now.
-        ShownSoon.Expect(Object, page["away"]);
-        page.SetBool("isHidden", false);
+        ExpectLeaving();
+        Object.Get<StatePlayer>().SetBool("isHidden", false);
         views.InitMain.FindChild("_init")?.Get<main_init>().PrepareAhead(extra);
         After(0.3f, () =>
         {

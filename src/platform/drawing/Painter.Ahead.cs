@@ -15,12 +15,12 @@ public sealed partial class Painter
         // In the order asked, as what leaves is drawn before what comes.
         for (int i = 0; i < waiting.Count; i++)
         {
-            var (template, view, placement, hiddenToo) = waiting[i];
+            var (template, view, placement) = waiting[i];
             if (template is { IsPrepared: true, Prepared: null }) continue;
             waiting.RemoveAt(i--);
             if ((view ?? template?.Prepared) is not { } shown) continue;
             ToOutput = shown.IsUi ? uiToOutput : worldToOutput;
-            Gather(shown, placement, hiddenToo);
+            Gather(shown, placement, hiddenToo: view is null);
             textures.Prefetch(soon);
             soon.Clear();
         }

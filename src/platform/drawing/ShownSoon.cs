@@ -3,8 +3,8 @@ namespace Brasslock.Platform;
 /// <summary>What is about to be shown, whose pictures the painter decodes on other threads before any frame wants them.</summary>
 public static class ShownSoon
 {
-    /// <summary>A copy that a template is preparing, with the placement of its root, or a view; and whether its hidden parts count.</summary>
-    internal readonly record struct Expected(Template? Template, SceneObject? View, Matrix3x2 Placement, bool HiddenToo);
+    /// <summary>A copy that a template is preparing, with the placement of its root, or a view.</summary>
+    internal readonly record struct Expected(Template? Template, SceneObject? View, Matrix3x2 Placement);
 
     internal static readonly List<Expected> Waiting = [];
 
@@ -13,21 +13,21 @@ public static class ShownSoon
 
     /// <summary>Asks for the pictures of the copy that the template is preparing, its hidden parts too.</summary>
     /// <param name="placement">Where its root will stand in the world, which sets the size of picture to decode.</param>
-    public static void Expect(Template template, in Matrix3x2 placement) => Add(new(template, null, placement, HiddenToo: true));
+    public static void Expect(Template template, in Matrix3x2 placement) => Add(new(template, null, placement));
 
     /// <summary>Asks for the pictures of a view that is switched off, as it will look once it is switched on.</summary>
-    public static void Expect(SceneObject view) => Add(new(null, view, view.Parent?.WorldMatrix ?? Matrix3x2.Identity, HiddenToo: false));
+    public static void Expect(SceneObject view) => Add(new(null, view, view.Parent?.WorldMatrix ?? Matrix3x2.Identity));
 
     /// <summary>
-    /// Asks for the pictures of a view that is shown now, from where it stands to the largest size that the clip about
-    /// to play grows it to, as a picture drawn larger may want a larger size of its pixels; its hidden parts too, as one
-    /// may come back while it leaves.
+    /// Asks for the pictures of a view that is shown now, as it stands and at the largest size that its clip for leaving
+    /// grows it to, as a picture drawn larger may want a larger size of its pixels.
     /// </summary>
     public static void Expect(SceneObject view, Clip leaving)
     {
         var placement = view.Parent?.WorldMatrix ?? Matrix3x2.Identity;
-        Add(new(null, view, placement, HiddenToo: true));
-        Add(new(null, view, Matrix3x2.CreateScale(leaving.Growth * SwellSlack) * placement, HiddenToo: true));
+        Waiting.RemoveAll(other => other.View == view);
+        Add(new(null, view, placement));
+        Add(new(null, view, Matrix3x2.CreateScale(leaving.Growth * SwellSlack) * placement));
     }
 
     internal static void Reset() => Waiting.Clear();
