@@ -5,6 +5,15 @@ namespace Brasslock.Tests;
 
 public class FittedDrawingTests
 {
+    /// <summary>Soft and hard particle pictures, large and small, turned and upright, blended and added.</summary>
+    private static readonly (string Name, float Size, float Angle, Blend Blend)[] Shown =
+    [
+        ("common/puff1", 2.2f, 20, Blend.Normal), ("common/glow", 3.4f, 0, Blend.Additive), ("common/flash1", 1.4f, -4, Blend.Additive),
+        ("common/spark", 2.5f, 35, Blend.Additive), ("weather/streak", 2.5f, -70, Blend.Normal), ("weather/maple", 0.9f, 130, Blend.Normal),
+        ("weather/flake", 4, 0, Blend.Normal), ("weather/bead", 3, 10, Blend.Normal), ("common/puff3", 0.5f, 75, Blend.Normal),
+        ("weather/streak", 0.4f, -80, Blend.Normal), ("common/spark", 0.3f, 10, Blend.Additive), ("weather/flake", 0.3f, 0, Blend.Normal),
+    ];
+
     /// <summary>
     /// Every picture that the particles of the 35 weapons and of the weather give off has, at each of its sizes, an outline of
     /// at most eight corners that holds every texel that a sample point can reach from a texel that is not clear, and that
@@ -62,14 +71,6 @@ public class FittedDrawingTests
         Assert.True(cornersLeftOut > 0);
         Assert.Superset(new HashSet<string>(["effects/common/puff1", "effects/common/glow", "effects/common/flash1", "effects/weather/flake"]), fringed);
     }
-
-    private static readonly (string Name, float Size, float Angle, Blend Blend)[] Shown =
-    [
-        ("common/puff1", 2.2f, 20, Blend.Normal), ("common/glow", 3.4f, 0, Blend.Additive), ("common/flash1", 1.4f, -4, Blend.Additive),
-        ("common/spark", 2.5f, 35, Blend.Additive), ("weather/streak", 2.5f, -70, Blend.Normal), ("weather/maple", 0.9f, 130, Blend.Normal),
-        ("weather/flake", 4, 0, Blend.Normal), ("weather/bead", 3, 10, Blend.Normal), ("common/puff3", 0.5f, 75, Blend.Normal),
-        ("weather/streak", 0.4f, -80, Blend.Normal), ("common/spark", 0.3f, 10, Blend.Additive), ("weather/flake", 0.3f, 0, Blend.Normal),
-    ];
 
     /// <summary>
     /// A picture drawn as a particle within its outline, large or small, gives the same pixels as the same picture drawn as a

@@ -48,6 +48,14 @@ public sealed class HiddenFillTests : IDisposable
         Assert.Equal(1, Frame().Clears);
     }
 
+    /// <summary>The range's backdrops come from its hosts, not from the bake, and hide the clear from the first frame of a level all the same.</summary>
+    [Fact]
+    public void ADownloadedBackdropHidesTheClear()
+    {
+        game.Lines("level 0 0");
+        Assert.Equal(0, Frame().Clears);
+    }
+
     private (double Filled, int Clears) Frame()
     {
         device.Reset();
