@@ -18,8 +18,8 @@ public sealed class HiddenFillTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// Against the same frame with the weapon barely see-through, which hides nothing: the forest is filled only around the
-    /// weapon's opaque parts, and never cleared beneath, as it covers the whole screen.
+    /// Against the same frame with the weapon barely see-through, which hides nothing: from the first frame that draws the
+    /// weapon, the forest is filled only around its opaque parts, and never cleared beneath, as it covers the whole screen.
     /// </summary>
     [Theory, MemberData(nameof(Weapons))]
     public void AnOpaqueWeaponSparesTheFillOfWhatItHides(string weapon)
@@ -48,17 +48,18 @@ public sealed class HiddenFillTests : IDisposable
         Assert.Equal(1, Frame().Clears);
     }
 
-    /// <summary>The pictures are looked into on other threads, so the frame is drawn until what it fills stops changing.</summary>
+    /// <summary>The range's backdrops come from its hosts, not from the bake, and hide the clear from the first frame of a level all the same.</summary>
+    [Fact]
+    public void ADownloadedBackdropHidesTheClear()
+    {
+        game.Lines("level 0 0");
+        Assert.Equal(0, Frame().Clears);
+    }
+
     private (double Filled, int Clears) Frame()
     {
-        double last = -1;
-        for (int same = 0, tries = 0; same < 5 && tries < 300; tries++)
-        {
-            device.Reset();
-            painter.DrawScene();
-            (same, last) = (device.Total == last ? same + 1 : 0, device.Total);
-            Thread.Sleep(30);
-        }
+        device.Reset();
+        painter.DrawScene();
         return (device.Total, device.Clears);
     }
 }

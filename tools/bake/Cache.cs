@@ -10,6 +10,12 @@ internal sealed class Cache(string folder)
 {
     private const int SmallestSide = 24;
 
+    /// <summary>
+    /// Raised whenever what is read from each picture changes (its outlines, its opaque boxes), so that a cache made before
+    /// reads it all anew from its pictures once, rather than being rendered again or keeping what no longer holds.
+    /// </summary>
+    private const int Reading = 2;
+
     public static string KeyOf(string source) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source)))[..20];
 
     /// <summary>Another build may be reading the file, or hold a link to it, so it is replaced rather than rewritten.</summary>
@@ -23,16 +29,16 @@ internal sealed class Cache(string folder)
 
     public string PathOf(string file) => Path.Combine(folder, file);
 
-    public bool Has(string key) => File.Exists(PathOf(key + ".json"));
+    public bool Has(string key) => File.Exists(RecordOf(key)) || File.Exists(EarlierRecordOf(key));
 
     public BakedImage? Read(string key)
     {
-        var image = JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(PathOf(key + ".json")));
-        if (image is null || image.Sizes.All(size => size.Outline is not null)) return image;
-        // A picture stored before outlines were kept gets them once, from its files.
-        var outlined = image with { Sizes = [.. image.Sizes.Select(Outlined)] };
-        WriteWhole(PathOf(key + ".json"), JsonSerializer.SerializeToUtf8Bytes(outlined));
-        return outlined;
+        if (File.Exists(RecordOf(key))) return JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(RecordOf(key)));
+        // Stored by an earlier bake, whose record stays as it was for the checkouts that still read it.
+        var image = JsonSerializer.Deserialize<BakedImage>(File.ReadAllBytes(EarlierRecordOf(key)));
+        var read = image is null ? null : image with { Sizes = [.. image.Sizes.Select(ReadAnew)] };
+        WriteWhole(RecordOf(key), JsonSerializer.SerializeToUtf8Bytes(read));
+        return read;
     }
 
     public static SKRect AreaOf(BakedImage image) => new(image.Left, image.Top, image.Right, image.Bottom);
@@ -52,10 +58,22 @@ internal sealed class Cache(string folder)
         return sheet;
     }
 
-    private BakedSize Outlined(BakedSize size)
+    private string RecordOf(string key) => PathOf($"{key}.{Reading}.json");
+
+    private string EarlierRecordOf(string key) => PathOf(key + ".json");
+
+    private BakedSize ReadAnew(BakedSize size)
     {
         using var pixels = SKBitmap.Decode(File.ReadAllBytes(PathOf(size.File)), Texture.Layout(size.Width, size.Height));
-        return size with { Outline = Outline.Of(pixels)?.ToNumbers() };
+        return Measured(size.File, pixels);
+    }
+
+    /// <summary>What the game needs to know of a picture's pixels besides the pixels: where they show, and where they hide.</summary>
+    private static BakedSize Measured(string file, SKBitmap pixels)
+    {
+        var outline = Outline.Of(pixels);
+        var fainter = FaintOutlines.Of(pixels, outline).Select(fainter => new BakedOutline(fainter.Faint, fainter.ToNumbers())).ToArray();
+        return new(file, pixels.Width, pixels.Height, outline?.ToNumbers(), fainter is [] ? null : fainter, OpaqueInterior.ToNumbers(OpaqueInterior.Find(pixels)));
     }
 
     /// <summary>Stores a bitmap and up to three halvings of it; null stands for a group that draws nothing.</summary>
@@ -66,11 +84,11 @@ internal sealed class Cache(string folder)
         while (size is not null)
         {
             using var current = size;
-            sizes.Add(new($"pictures/{key}-{sizes.Count}.png", current.Width, current.Height, Outline.Of(current)?.ToNumbers()));
+            sizes.Add(Measured($"pictures/{key}-{sizes.Count}.png", current));
             WriteWhole(PathOf(sizes[^1].File), Picture.EncodePng(current));
             size = sizes.Count < 4 && Math.Max(current.Width, current.Height) > SmallestSide ? Picture.Halve(current) : null;
         }
         var image = bitmap is null ? null : new BakedImage(area.Left, area.Top, area.Right, area.Bottom, [.. sizes]);
-        WriteWhole(PathOf(key + ".json"), JsonSerializer.SerializeToUtf8Bytes(image));
+        WriteWhole(RecordOf(key), JsonSerializer.SerializeToUtf8Bytes(image));
     }
 }

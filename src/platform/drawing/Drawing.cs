@@ -21,8 +21,14 @@ public sealed record DrawingPart(string Id, string? Parent, float PivotX, float 
 
 public sealed record BakedImage(float Left, float Top, float Right, float Bottom, BakedSize[] Sizes);
 
-/// <param name="Outline">The corners of its <see cref="Platform.Outline"/>, x and y by turns.</param>
-public sealed record BakedSize(string File, int Width, int Height, float[]? Outline = null);
+/// <param name="Outline">The corners of its <see cref="Platform.Outline"/> around every texel that is not clear, x and y by turns.</param>
+/// <param name="Fainter">Its <see cref="FaintOutlines"/>.</param>
+/// <param name="Opaque">Its boxes of wholly opaque texels (<see cref="OpaqueInterior"/>), left, top, right and bottom by turns.</param>
+public sealed record BakedSize(string File, int Width, int Height, float[]? Outline = null, BakedOutline[]? Fainter = null, float[]? Opaque = null);
 
+/// <summary>An outline that leaves out the texels no stronger than <paramref name="Faint"/>.</summary>
+public sealed record BakedOutline(byte Faint, float[] Corners);
+
+[JsonSourceGenerationOptions(DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]
 [JsonSerializable(typeof(Drawing))]
 public sealed partial class ManifestJson : JsonSerializerContext;

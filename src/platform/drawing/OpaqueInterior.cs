@@ -1,14 +1,14 @@
-using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Brasslock.Platform;
 
 /// <summary>
-/// A few large upright boxes of a texture's fully opaque texels, in texture coordinates (0 to 1, y down), found once on
-/// another thread: whatever lies wholly beneath them need not be drawn.
+/// A few large upright boxes of a texture's fully opaque texels, in texture coordinates (0 to 1, y down), found by the bake
+/// as it reads each picture: whatever lies wholly beneath them need not be drawn.
 /// </summary>
-internal static class OpaqueInterior
+public static class OpaqueInterior
 {
-    /// <summary>Smaller pictures hide too little to be worth the decoding.</summary>
+    /// <summary>Smaller pictures hide too little to be worth weighing.</summary>
     private const int SmallestSide = 24;
 
     /// <summary>A part is seldom a rectangle, so a few boxes are taken, each the largest of what the ones before left.</summary>
@@ -17,38 +17,18 @@ internal static class OpaqueInterior
     /// <summary>A box smaller than this share of the picture is not worth weighing in every frame.</summary>
     private const float SmallestShare = 0.02f;
 
-    private static readonly ConditionalWeakTable<Texture, Finding> Found = [];
-    private static readonly Box[] None = [];
+    /// <summary>
+    /// The boxes, known from the first frame that draws the texture: the bake's for a baked file, the download's for a picture
+    /// from outside, none for a bitmap in memory, which may be drawn on later.
+    /// </summary>
+    internal static Box[] Of(Texture texture) => texture.Opaque;
 
-    /// <summary>The boxes if they are known by now; the first ask starts the search, and until it ends there are none.</summary>
-    public static Box[] Of(Texture texture)
+    /// <summary>Finds the boxes in a bitmap's pixels.</summary>
+    public static Box[] Find(SKBitmap bitmap)
     {
-        if (Found.TryGetValue(texture, out var finding)) return finding.Boxes ?? None;
-        // Only baked files: a bitmap in memory may be drawn on later.
-        if (texture.Bitmap is not null || texture.Width < SmallestSide || texture.Height < SmallestSide) return None;
-        Start(texture);
-        return None;
-    }
-
-    /// <summary>Apart from <see cref="Of"/>, whose every call would otherwise make the closure.</summary>
-    private static void Start(Texture texture)
-    {
-        var finding = new Finding();
-        Found.TryAdd(texture, finding);
-        Task.Run(() => finding.Boxes = Search(texture));
-    }
-
-    private sealed class Finding
-    {
-        public volatile Box[]? Boxes;
-    }
-
-    private static Box[] Search(Texture texture)
-    {
-        using var bitmap = texture.Decode();
-        if (bitmap is null) return None;
-        var pixels = bitmap.GetPixelSpan();
         int width = bitmap.Width, height = bitmap.Height;
+        if (width < SmallestSide || height < SmallestSide) return [];
+        var pixels = bitmap.GetPixelSpan();
         var solid = new bool[width * height];
         for (int y = 0; y < height; y++)
             for (int x = 0; x < width; x++) solid[y * width + x] = pixels[y * bitmap.RowBytes + 4 * x + 3] == 255;
@@ -64,6 +44,11 @@ internal static class OpaqueInterior
         }
         return [.. found];
     }
+
+    /// <summary>The boxes as the manifest holds them: left, top, right and bottom of each in turn, or null for none.</summary>
+    public static float[]? ToNumbers(Box[] boxes) => boxes.Length == 0 ? null : [.. boxes.SelectMany(box => (float[])[box.Min.X, box.Min.Y, box.Max.X, box.Max.Y])];
+
+    public static Box[] FromNumbers(float[]? numbers) => [.. (numbers ?? []).Chunk(4).Where(four => four.Length == 4).Select(four => new Box(new(four[0], four[1]), new(four[2], four[3])))];
 
     /// <summary>The largest rectangle of solid texels, end exclusive, by the tallest solid column above each texel of a row.</summary>
     private static (int X0, int Y0, int X1, int Y1) Largest(bool[] solid, int width, int height)

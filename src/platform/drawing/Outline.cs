@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Brasslock.Platform;
 
 /// <summary>
-/// A convex polygon of at most eight corners around every texel of a texture that is not clear, so that a picture can be
-/// drawn without filling its clear corners. Corners run from (0, 0) at the top left of the texture to (1, 1).
+/// A convex polygon of at most eight corners around every texel of a texture that is stronger than <see cref="Faint"/>,
+/// so that a picture can be drawn without filling its clear corners. Corners run from (0, 0) at the top left of the
+/// texture to (1, 1).
 /// </summary>
-public sealed class Outline(Vector2[] corners)
+public sealed class Outline(Vector2[] corners, byte faint = 0)
 {
     public const int MostCorners = 8;
 
@@ -19,6 +20,9 @@ public sealed class Outline(Vector2[] corners)
 
     public ReadOnlySpan<Vector2> Corners => corners;
 
+    /// <summary>The strongest alpha, in 255ths, of the texels that it may leave out: 0 for one around every texel that is not clear.</summary>
+    public byte Faint => faint;
+
     /// <summary>The upright rectangle around the corners, from its top right: no more triangles than the whole texture's.</summary>
     public ReadOnlySpan<Vector2> Frame => frame;
 
@@ -27,16 +31,18 @@ public sealed class Outline(Vector2[] corners)
     /// <summary>The share of the texture's rectangle that the polygon covers.</summary>
     public float Share { get; } = (float)Shoelace([.. corners.Select(corner => new Point(corner.X, corner.Y))]);
 
-    /// <summary>The outline of a bitmap's texels, or null where all of them are clear.</summary>
-    public static Outline? Of(SKBitmap bitmap)
+    /// <summary>The outline of a bitmap's texels stronger than <paramref name="faint"/>, or null where there are none.</summary>
+    public static Outline? Of(SKBitmap bitmap, byte faint = 0)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         List<Point> reach = [];
+        // Premultiplied, so a texel no stronger than that in alpha is no stronger in colour either; alpha is the top byte.
+        uint most = (uint)faint << 24 | 0xffffffu;
         for (int y = 0; y < bitmap.Height; y++)
         {
             var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
-            int last = row.LastIndexOfAnyExcept(0u);
+            if (row.IndexOfAnyExceptInRange(0u, most) is not (>= 0 and var first)) continue;
+            int last = row.LastIndexOfAnyExceptInRange(0u, most);
             foreach (int x in (ReadOnlySpan<int>)[first - Margin, last + 1 + Margin])
                 foreach (int edge in (ReadOnlySpan<int>)[y - Margin, y + 1 + Margin])
                     reach.Add(new(Math.Clamp(x, 0, bitmap.Width), Math.Clamp(edge, 0, bitmap.Height)));
@@ -45,11 +51,11 @@ public sealed class Outline(Vector2[] corners)
         var (width, height) = (bitmap.Width, bitmap.Height);
         Point[][] candidates = [Trimmed(Hull(reach), width, height), Octagon(reach, width, height)];
         var best = candidates.Where(polygon => polygon.Length <= MostCorners).MinBy(Shoelace)!;
-        return new([.. best.Select(corner => new Vector2((float)(corner.X / width), (float)(corner.Y / height)))]);
+        return new([.. best.Select(corner => new Vector2((float)(corner.X / width), (float)(corner.Y / height)))], faint);
     }
 
-    public static Outline? FromNumbers(float[]? numbers) =>
-        numbers is { Length: >= 6 } ? new([.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))]) : null;
+    public static Outline? FromNumbers(float[]? numbers, byte faint = 0) =>
+        numbers is { Length: >= 6 } ? new([.. numbers.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))], faint) : null;
 
     public float[] ToNumbers() => [.. corners.SelectMany(corner => (float[])[corner.X, corner.Y])];
 

@@ -18,8 +18,9 @@ public sealed partial class Painter
     private Vector2 output;
 
     /// <summary>
-    /// Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one: the polygon
-    /// itself where that is worth its extra triangles, else the upright rectangle around it.
+    /// Draws a texture over a rectangle as <see cref="Quad"/> does, but only within its outline where it has one, a tighter
+    /// one the fainter it is drawn: the polygon itself where that is worth its extra triangles, else the upright rectangle
+    /// around it.
     /// </summary>
     public void Fitted(Texture texture, Box area, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
@@ -30,18 +31,20 @@ public sealed partial class Painter
         // Texture points run down from the top left; the rectangle's y runs up.
         var topLeft = Vector2.Transform(new(area.Min.X, area.Max.Y), matrix);
         float whole = MathF.Abs(across.X * down.Y - across.Y * down.X);
-        ReadOnlySpan<Vector2> corners = texture.Outline is not { } outline ? WholeRectangle
+        var colour = Premultiplied(tint);
+        // Added light shows only in colour; a blended picture also darkens what is beneath it by its alpha.
+        float strength = MathF.Max(MathF.Max(colour.X, colour.Y), MathF.Max(colour.Z, blend == Blend.Additive ? 0 : colour.W));
+        ReadOnlySpan<Vector2> corners = FaintOutlines.For(texture, strength) is not { } outline ? WholeRectangle
             : whole * (1 - outline.Share) >= PixelsATriangle * (outline.Corners.Length - 4) ? outline.Corners
             : outline.Frame;
         Span<Vector2> points = stackalloc Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++) points[i] = topLeft + across * corners[i].X + down * corners[i].Y;
-        Fan(texture, blend, tint, points, corners);
+        Fan(texture, blend, colour, points, corners);
     }
 
     /// <summary>Sends a convex polygon as a fan of triangles from its first corner.</summary>
-    private void Fan(Texture? texture, Blend blend, Rgba tint, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> texturePoints)
+    private void Fan(Texture? texture, Blend blend, Vector4 colour, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> texturePoints)
     {
-        var colour = Premultiplied(tint);
         var first = new Vertex(points[0], colour, texturePoints[0]);
         for (int i = 1; i + 1 < points.Length; i++)
             Send(texture, blend, first, new(points[i], colour, texturePoints[i]), new(points[i + 1], colour, texturePoints[i + 1]));

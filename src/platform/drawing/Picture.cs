@@ -21,8 +21,9 @@ public sealed class Picture(string name, Box bounds, params Texture[] sizes)
     }
 
     /// <summary>A picture that stays in memory as its file, with its pivot in the middle and 100 pixels to a unit.</summary>
-    public static Picture Packed(string name, byte[] file, int width, int height) =>
-        new(name, Box.Around(default, new Vector2(width, height) / 100), new Texture(file, width, height));
+    /// <param name="opaque">Its boxes of wholly opaque texels, as <see cref="OpaqueInterior.Find"/> gives them.</param>
+    public static Picture Packed(string name, byte[] file, int width, int height, Box[]? opaque = null) =>
+        new(name, Box.Around(default, new Vector2(width, height) / 100), new Texture(file, width, height) { Opaque = opaque ?? [] });
 
     public static bool IsPng(byte[] file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..];
 

@@ -24,6 +24,12 @@ public sealed class Texture
     /// <summary>Where its texels are not clear, for a baked file; null draws the whole rectangle.</summary>
     public Outline? Outline { get; init; }
 
+    /// <summary>Outlines that leave out ever more of its faint edge (<see cref="FaintOutlines"/>), for a baked file.</summary>
+    public Outline[] Fainter { get; init; } = [];
+
+    /// <summary>Boxes of its wholly opaque texels that the bake found (<see cref="OpaqueInterior"/>), for a baked file.</summary>
+    public Box[] Opaque { get; init; } = [];
+
     internal int Version { get; private set; }
 
     /// <summary>Small enough to share a page of the atlas with other pictures, and so a batch with those drawn beside it.</summary>

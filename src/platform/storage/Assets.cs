@@ -52,7 +52,12 @@ public static class Assets
         return Pictures[name] = new(name, bounds, [.. image.Sizes.Select(size => TextureOf(size, sheet))]);
     }
 
-    private static Texture TextureOf(BakedSize size, Sheet sheet) => new(size.File, size.Width, size.Height, sheet) { Outline = Outline.FromNumbers(size.Outline) };
+    private static Texture TextureOf(BakedSize size, Sheet sheet) => new(size.File, size.Width, size.Height, sheet)
+    {
+        Outline = Outline.FromNumbers(size.Outline),
+        Fainter = [.. (size.Fainter ?? []).Select(fainter => Outline.FromNumbers(fainter.Corners, fainter.Faint)).OfType<Outline>()],
+        Opaque = OpaqueInterior.FromNumbers(size.Opaque),
+    };
 
     internal static void Reset(IReadOnlyDictionary<string, Template> named) => templates = named;
 

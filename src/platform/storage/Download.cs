@@ -40,6 +40,9 @@ public sealed class Download
     /// <summary>The decoded answer to <see cref="BeginPicture"/>.</summary>
     public SKBitmap? Bitmap { get; private set; }
 
+    /// <summary>The boxes of its wholly opaque texels, found here too, for a picture that is drawn from its file.</summary>
+    public Box[] Opaque { get; private set; } = [];
+
     public static Download Begin(string address, int mostBytes = MostBytes) => new(address, picture: false, mostBytes);
 
     /// <summary>A download that fails unless the answer is a picture, which is decoded here, off the frame's thread.</summary>
@@ -76,6 +79,7 @@ public sealed class Download
             slow.CancelAfter(Patience);
             Bytes = await Read(new Uri(address), mostBytes, slow);
             if (picture) Bitmap = Picture.Decode(Bytes, fitWithin: fitWithin) ?? throw new InvalidDataException("The answer is not a picture.");
+            if (Bitmap is not null) Opaque = OpaqueInterior.Find(Bitmap);
         }
         catch (Exception fault)
         {

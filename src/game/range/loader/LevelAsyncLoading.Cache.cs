@@ -63,7 +63,7 @@ public sealed partial class LevelAsyncLoading
                 yield return Wait.NextFrame;
             }
             using var bitmap = request.Bitmap!;
-            gameSprites[i] = Picture.Packed(imgName, request.Bytes, bitmap.Width, bitmap.Height);
+            gameSprites[i] = Picture.Packed(imgName, request.Bytes, bitmap.Width, bitmap.Height, request.Opaque);
             if (i < weaponRenderers.Length) weaponRenderers[i].Picture = gameSprites[i];
             else backgrounds[i - weaponRenderers.Length] = gameSprites[i];
             if (fetched) Begin(SaveImg(Picture.IsPng(request.Bytes) ? request.Bytes : Picture.EncodePng(bitmap), imgName));
