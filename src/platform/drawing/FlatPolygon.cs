@@ -8,17 +8,32 @@ internal static class FlatPolygon
 {
     public const int MostCorners = 16;
 
+    /// <summary>How many vertices at the start of a drawing's triangles are laid out as one quad or one fan, flat or not.</summary>
+    public static int Extent(ReadOnlySpan<Vertex> from)
+    {
+        if (IsQuad(from)) return 6;
+        int fan = 1;
+        while (IsFanOn(from, fan)) fan++;
+        return 3 * fan;
+    }
+
+    private static bool IsQuad(ReadOnlySpan<Vertex> from) => from.Length >= 6 && from[1] == from[3] && from[2] == from[5];
+
+    /// <summary>Whether triangle <paramref name="next"/> goes on the fan from the first corner that the ones before it make.</summary>
+    private static bool IsFanOn(ReadOnlySpan<Vertex> from, int next) =>
+        next + 2 < MostCorners && 3 * next + 3 <= from.Length && from[3 * next] == from[0] && from[3 * next + 1] == from[3 * next - 1];
+
     /// <summary>Reads the polygon at the start of a drawing's triangles, else its first triangle alone.</summary>
     /// <returns>How many of the vertices it takes.</returns>
     public static int Read(ReadOnlySpan<Vertex> from, Span<Vertex> corners, out int count)
     {
-        if (from.Length >= 6 && from[1] == from[3] && from[2] == from[5])
+        if (IsQuad(from))
         {
             (corners[0], corners[1], corners[2], corners[3]) = (from[0], from[1], from[4], from[2]);
             if (IsFlat(corners[..4])) return Taken(4, 6, out count);
         }
         int fan = 1;
-        while (fan + 2 < MostCorners && 3 * fan + 3 <= from.Length && from[3 * fan] == from[0] && from[3 * fan + 1] == from[3 * fan - 1]) fan++;
+        while (IsFanOn(from, fan)) fan++;
         (corners[0], corners[1]) = (from[0], from[1]);
         for (int i = 0; i < fan; i++) corners[i + 2] = from[3 * i + 2];
         if (fan > 1 && IsFlat(corners[..(fan + 2)])) return Taken(fan + 2, 3 * fan, out count);

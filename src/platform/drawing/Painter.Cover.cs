@@ -12,6 +12,13 @@ public sealed partial class Painter
     /// </summary>
     private const float CutFrom = 1 / 16f;
 
+    /// <summary>
+    /// A drawing of more triangles than this, a cloud of particles or a line of text, is made of small pieces that would
+    /// each cost more to weigh than the little they spare or hide: it is left out wholly hidden, else drawn whole, and is
+    /// not counted as hiding what lies behind it.
+    /// </summary>
+    private const int ManyTriangles = 32;
+
     /// <summary>The vertices that one drawable, or the vignette, gave in this frame, in drawing order, and the batch they start in.</summary>
     private readonly List<(int First, int End, int Batch)> drawn = [];
 
@@ -46,12 +53,13 @@ public sealed partial class Painter
             var bounds = ShownParts.BoundsOf(CollectionsMarshal.AsSpan(vertices)[first..end]);
             int start = cuts.Count;
             if (coverage.Hides(bounds)) fates.Add((false, start, start));
-            else if (!coverage.HidesAny(bounds)) fates.Add((true, 0, 0));
+            else if (!coverage.HidesAny(bounds) || end - first > 3 * ManyTriangles) fates.Add((true, 0, 0));
             else
             {
                 for (int b = batch; b < batches.Count && batches[b].First < end; b++) CutBatch(b, Math.Max(first, batches[b].First), EndOf(b, end));
                 fates.Add((false, start, cuts.Count));
             }
+            if (end - first > 3 * ManyTriangles) continue;
             for (int b = batch; b < batches.Count && batches[b].First < end; b++) HideBeneath(b, Math.Max(first, batches[b].First), EndOf(b, end));
         }
         fates.Reverse();
@@ -73,20 +81,26 @@ public sealed partial class Painter
         for (int next = from; next < to;)
         {
             var all = CollectionsMarshal.AsSpan(vertices);
-            int taken = FlatPolygon.Read(all[next..to], polygon, out int count);
-            var corners = polygon[..count];
+            // Most polygons lie clear of the hidden tiles or wholly within them, and are told apart by their corners alone.
+            var span = all[next..(next + FlatPolygon.Extent(all[next..to]))];
+            var bounds = ShownParts.BoundsOf(span);
+            bool partly = !coverage.Hides(bounds) && coverage.HidesAny(bounds);
+            int count = 0, taken = partly ? FlatPolygon.Read(span, polygon, out count) : span.Length;
             var whole = all[next..(next + taken)];
             next += taken;
-            var bounds = ShownParts.BoundsOf(corners);
+            if (!partly)
+            {
+                if (!coverage.Hides(bounds)) pieces.AddRange(whole);
+                continue;
+            }
+            var corners = polygon[..count];
+            bounds = ShownParts.BoundsOf(corners);
             if (coverage.Hides(bounds)) continue;
             int mark = pieces.Count;
-            if (coverage.HidesAny(bounds))
-            {
-                var (area, triangles) = ShownParts.Add(coverage, corners, pieces);
-                float onOutput = ShownParts.AreaWithin(corners, coverage.Output);
-                if (onOutput >= CutFrom * output.X * output.Y || onOutput - area >= PixelsATriangle * (triangles - taken / 3)) continue;
-                pieces.RemoveRange(mark, pieces.Count - mark);
-            }
+            var (area, triangles) = ShownParts.Add(coverage, corners, pieces);
+            float onOutput = ShownParts.AreaWithin(corners, coverage.Output);
+            if (onOutput >= CutFrom * output.X * output.Y || onOutput - area >= PixelsATriangle * (triangles - taken / 3)) continue;
+            pieces.RemoveRange(mark, pieces.Count - mark);
             pieces.AddRange(whole);
         }
         cuts.Add((batch, start, pieces.Count));
@@ -97,14 +111,15 @@ public sealed partial class Painter
     {
         if (batches[batch] is not { Blend: Blend.Normal, Texture: { } texture } || OpaqueInterior.Of(texture) is not { Length: > 0 } interiors) return;
         var all = CollectionsMarshal.AsSpan(vertices);
-        for (int next = from; next + 3 <= to;)
+        for (int next = from; next < to;)
         {
+            int extent = FlatPolygon.Extent(all[next..to]);
             TurnedQuad quad = default;
-            bool isQuad = next + 6 <= to && TurnedQuad.TryRead(all[next..(next + 6)], out quad);
-            next += isQuad ? 6 : 3;
-            if (!isQuad || quad.Colour.W < 1) continue;
+            bool opaque = extent == 6 && all[next].Colour.W >= 1 && TurnedQuad.TryRead(all[next..(next + 6)], out quad);
+            next += extent;
+            if (!opaque) continue;
             foreach (var interior in interiors)
-                if (quad.Inside(interior) is { } opaque) coverage.Hide(opaque);
+                if (quad.Inside(interior) is { } inside) coverage.Hide(inside);
         }
     }
 
