@@ -13,6 +13,13 @@ public sealed partial class Painter
     private const float CutFrom = 1 / 16f;
 
     /// <summary>
+    /// A triangle of a piece costs the rasteriser about as much as filling this many pixels: pieces are long and cross
+    /// many of its bins (290 more triangles over the same pixels took 0.44 ms at 1280x720, where a screen of pixels took
+    /// 1.9 ms, and 500 more took 1.1 ms at 1920x1080 beside 3.9), so a small picture is cut only where it spares more.
+    /// </summary>
+    private const float PixelsAPieceTriangle = 1000;
+
+    /// <summary>
     /// A drawing of more triangles than this, a cloud of particles or a line of text, is made of small pieces that would
     /// each cost more to weigh than the little they spare or hide: it is left out wholly hidden, else drawn whole, and is
     /// not counted as hiding what lies behind it.
@@ -99,7 +106,7 @@ public sealed partial class Painter
             int mark = pieces.Count;
             var (area, triangles) = ShownParts.Add(coverage, corners, pieces);
             float onOutput = ShownParts.AreaWithin(corners, coverage.Output);
-            if (onOutput >= CutFrom * output.X * output.Y || onOutput - area >= PixelsATriangle * (triangles - taken / 3)) continue;
+            if (onOutput >= CutFrom * output.X * output.Y || onOutput - area >= PixelsAPieceTriangle * (triangles - taken / 3)) continue;
             pieces.RemoveRange(mark, pieces.Count - mark);
             pieces.AddRange(whole);
         }
