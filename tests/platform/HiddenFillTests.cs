@@ -32,6 +32,33 @@ public sealed class HiddenFillTests : IDisposable
         Assert.InRange(opaque.Filled, 0, seeThrough.Filled - 0.01 * Screen.Width * Screen.Height);
     }
 
+    /// <summary>
+    /// In front of each weapon, a small turned picture, a little see-through so that it hides nothing itself, lies mostly
+    /// beneath an opaque one: with that one opaque it fills little more than what shows around it, not its whole rectangle.
+    /// </summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void APicturePartlyBeneathAnOpaqueOneFillsOnlyWhatShows(string weapon)
+    {
+        game.Open(weapon);
+        var wall = Assets.Picture("ui/backdrop/wall").Scaled(0.2f);
+        int nearest = Scene.Roots.SelectMany(root => root.SelfAndBelow()).SelectMany(part => part.Components.OfType<Sprite>()).Max(sprite => sprite.Order);
+        var middle = Scene.Get("MasterParent").Position.Flat();
+        var front = Scene.Create("front").Add(new Sprite(wall) { Order = nearest + 2 });
+        front.Object.LocalPosition = new(middle, 0);
+        var behind = Scene.Create("behind").Add(new Sprite(wall) { Order = nearest + 1, Tint = Rgba.White.Faded(0.99f) });
+        (behind.Object.LocalPosition, behind.Object.LocalAngle) = (new(middle + wall.Bounds.Size / 4, 0), 10);
+        double Fill(float opacity)
+        {
+            front.Tint = Rgba.White.Faded(opacity);
+            behind.Enabled = false;
+            double without = Frame().Filled;
+            behind.Enabled = true;
+            return Frame().Filled - without;
+        }
+        double whole = Fill(0.99f);
+        Assert.InRange(Fill(1), 0, 0.75 * whole);
+    }
+
     /// <summary>Nothing is drawn beneath the forest in the game itself, so a picture is put there; without the forest, the clear comes back.</summary>
     [Fact]
     public void APictureWhollyBeneathTheForestIsNotSent()

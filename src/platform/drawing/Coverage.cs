@@ -22,7 +22,12 @@ internal sealed class Coverage
     }
 
     /// <summary>Whether nothing at all shows through.</summary>
-    public bool HidesAll => Hides(new(Vector2.Zero, output));
+    public bool HidesAll => Hides(Output);
+
+    public Box Output => new(Vector2.Zero, output);
+
+    /// <summary>The output pixels of the tiles from one to another, end exclusive.</summary>
+    public Box Tiles(int x0, int y0, int x1, int y1) => new(new(x0 * Tile, y0 * Tile), Vector2.Min(new(x1 * Tile, y1 * Tile), output));
 
     /// <summary>Hides the tiles that lie wholly inside a box, counting those beyond the output as inside.</summary>
     public void Hide(Box box)

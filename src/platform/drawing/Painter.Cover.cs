@@ -2,17 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace Brasslock.Platform;
 
-// Leaving out what opaque pictures nearer hide: a drawing wholly beneath them, the parts of a large picture beneath them, the clear.
+// Leaving out what opaque pictures nearer hide: a drawing wholly beneath them, the parts of one beneath them, the clear.
 public sealed partial class Painter
 {
-    /// <summary>A picture covering less of the output than this share is drawn whole, however much of it is hidden.</summary>
+    /// <summary>
+    /// A picture covering more of the output than this share, such as the backdrop, is cut wherever any of it is hidden:
+    /// most of its pieces are whole rectangles along the tiles, cheaper than the slanted triangles of a small one, which is
+    /// cut only where the pixels spared are worth the triangles added.
+    /// </summary>
     private const float CutFrom = 1 / 16f;
 
-    private enum Fate : byte { Kept, Hidden, Cut }
+    /// <summary>
+    /// A triangle of a piece costs the rasteriser about as much as filling this many pixels: pieces are long and cross
+    /// many of its bins (290 more triangles over the same pixels took 0.44 ms at 1280x720, where a screen of pixels took
+    /// 1.9 ms, and 500 more took 1.1 ms at 1920x1080 beside 3.9), so a small picture is cut only where it spares more.
+    /// </summary>
+    private const float PixelsAPieceTriangle = 1000;
+
+    /// <summary>
+    /// A drawing of more triangles than this, a cloud of particles or a line of text, is made of small pieces that would
+    /// each cost more to weigh than the little they spare or hide: it is left out wholly hidden, else drawn whole, and is
+    /// not counted as hiding what lies behind it.
+    /// </summary>
+    private const int ManyTriangles = 32;
 
     /// <summary>The vertices that one drawable, or the vignette, gave in this frame, in drawing order, and the batch they start in.</summary>
     private readonly List<(int First, int End, int Batch)> drawn = [];
-    private readonly List<(Fate Fate, int First, int End)> fates = [];
+
+    /// <summary>For each drawing: whether it is kept whole, and if not, which of <see cref="cuts"/> are what shows of it.</summary>
+    private readonly List<(bool Whole, int From, int To)> fates = [];
+
+    /// <summary>What shows of each batch of a drawing that is partly hidden: its batch and its vertices in <see cref="pieces"/>.</summary>
+    private readonly List<(int Batch, int From, int To)> cuts = [];
     private readonly List<Vertex> pieces = [];
     private readonly List<Vertex> kept = [];
     private readonly List<(Texture? Texture, Blend Blend, int First)> keptBatches = [];
@@ -30,53 +51,82 @@ public sealed partial class Painter
     /// <returns>Whether the frame needs no clear, since opaque pictures fill it.</returns>
     private bool LeaveOutHidden()
     {
-        var output = device.OutputSize;
-        coverage.Reset(output);
+        coverage.Reset(device.OutputSize);
         pieces.Clear();
+        cuts.Clear();
         for (int i = drawn.Count - 1; i >= 0; i--)
         {
             var (first, end, batch) = drawn[i];
-            var corners = CollectionsMarshal.AsSpan(vertices)[first..end];
-            bool oneBatch = batch + 1 >= batches.Count || batches[batch + 1].First >= end;
-            bool upright = UprightQuad.TryRead(corners, out var quad);
-            var bounds = upright ? quad.Bounds : BoundsOf(corners);
-            if (coverage.Hides(bounds))
+            var bounds = ShownParts.BoundsOf(CollectionsMarshal.AsSpan(vertices)[first..end]);
+            int start = cuts.Count;
+            if (coverage.Hides(bounds)) fates.Add((false, start, start));
+            else if (!coverage.HidesAny(bounds) || end - first > 3 * ManyTriangles) fates.Add((true, 0, 0));
+            else
             {
-                fates.Add((Fate.Hidden, 0, 0));
-                continue;
+                for (int b = batch; b < batches.Count && batches[b].First < end; b++) CutBatch(b, Math.Max(first, batches[b].First), EndOf(b, end));
+                fates.Add((false, start, cuts.Count));
             }
-            var size = bounds.Size;
-            int start = pieces.Count;
-            if (upright && oneBatch && size.X * size.Y >= CutFrom * output.X * output.Y && coverage.HidesAny(bounds)) Cut(quad);
-            fates.Add(pieces.Count > start ? (Fate.Cut, start, pieces.Count) : (Fate.Kept, 0, 0));
-            if (oneBatch && batches[batch] is { Blend: Blend.Normal, Texture: { } texture } && TurnedQuad.TryRead(corners, out var turned)
-                && turned.Colour.W >= 1)
-            {
-                foreach (var interior in OpaqueInterior.Of(texture))
-                    if (turned.Inside(interior) is { } opaque) coverage.Hide(opaque);
-            }
+            if (end - first > 3 * ManyTriangles) continue;
+            for (int b = batch; b < batches.Count && batches[b].First < end; b++) HideBeneath(b, Math.Max(first, batches[b].First), EndOf(b, end));
         }
         fates.Reverse();
         Rebuild();
         return coverage.HidesAll;
     }
 
-    /// <summary>Puts the pieces of a large picture that show into <see cref="pieces"/>: runs of tiles along each band of rows alike.</summary>
-    private void Cut(UprightQuad quad)
+    /// <summary>Where a drawing that ends at <paramref name="end"/> leaves a batch.</summary>
+    private int EndOf(int batch, int end) => batch + 1 < batches.Count ? Math.Min(end, batches[batch + 1].First) : end;
+
+    /// <summary>
+    /// Puts what shows of one batch of a drawing into <see cref="pieces"/>: each polygon wholly hidden left out, one partly
+    /// hidden cut where the pixels it leaves out are worth the triangles that the cut adds, and the rest as it was.
+    /// </summary>
+    private void CutBatch(int batch, int from, int to)
     {
-        var bounds = quad.Bounds;
-        var (x0, y0, x1, y1) = coverage.Touched(bounds);
-        for (int band = y0, y = y0 + 1; y <= y1; y++)
+        int start = pieces.Count;
+        Span<Vertex> polygon = stackalloc Vertex[FlatPolygon.MostCorners];
+        for (int next = from; next < to;)
         {
-            if (y < y1 && coverage.SameRows(y, band, x0, x1)) continue;
-            for (int x = coverage.Next(x0, x1, band, hiddenOne: false); x < x1; x = coverage.Next(x, x1, band, hiddenOne: false))
+            var all = CollectionsMarshal.AsSpan(vertices);
+            // Most polygons lie clear of the hidden tiles or wholly within them, and are told apart by their corners alone.
+            var span = all[next..(next + FlatPolygon.Extent(all[next..to]))];
+            var bounds = ShownParts.BoundsOf(span);
+            bool partly = !coverage.Hides(bounds) && coverage.HidesAny(bounds);
+            int count = 0, taken = partly ? FlatPolygon.Read(span, polygon, out count) : span.Length;
+            var whole = all[next..(next + taken)];
+            next += taken;
+            if (!partly)
             {
-                int from = x;
-                x = coverage.Next(x, x1, band, hiddenOne: true);
-                var piece = new Box(new(from * Coverage.Tile, band * Coverage.Tile), new(x * Coverage.Tile, y * Coverage.Tile));
-                quad.AddPiece(pieces, new(Vector2.Max(piece.Min, bounds.Min), Vector2.Min(piece.Max, bounds.Max)));
+                if (!coverage.Hides(bounds)) pieces.AddRange(whole);
+                continue;
             }
-            band = y;
+            var corners = polygon[..count];
+            bounds = ShownParts.BoundsOf(corners);
+            if (coverage.Hides(bounds)) continue;
+            int mark = pieces.Count;
+            var (area, triangles) = ShownParts.Add(coverage, corners, pieces);
+            float onOutput = ShownParts.AreaWithin(corners, coverage.Output);
+            if (onOutput >= CutFrom * output.X * output.Y || onOutput - area >= PixelsAPieceTriangle * (triangles - taken / 3)) continue;
+            pieces.RemoveRange(mark, pieces.Count - mark);
+            pieces.AddRange(whole);
+        }
+        cuts.Add((batch, start, pieces.Count));
+    }
+
+    /// <summary>Marks what the opaque parts of a batch's quads hide, for the drawings behind them.</summary>
+    private void HideBeneath(int batch, int from, int to)
+    {
+        if (batches[batch] is not { Blend: Blend.Normal, Texture: { } texture } || OpaqueInterior.Of(texture) is not { Length: > 0 } interiors) return;
+        var all = CollectionsMarshal.AsSpan(vertices);
+        for (int next = from; next < to;)
+        {
+            int extent = FlatPolygon.Extent(all[next..to]);
+            TurnedQuad quad = default;
+            bool opaque = extent == 6 && all[next].Colour.W >= 1 && TurnedQuad.TryRead(all[next..(next + 6)], out quad);
+            next += extent;
+            if (!opaque) continue;
+            foreach (var interior in interiors)
+                if (quad.Inside(interior) is { } inside) coverage.Hide(inside);
         }
     }
 
@@ -85,18 +135,13 @@ public sealed partial class Painter
     {
         kept.Clear();
         keptBatches.Clear();
-        var all = CollectionsMarshal.AsSpan(vertices);
         for (int i = 0; i < drawn.Count; i++)
         {
             var (first, end, batch) = drawn[i];
-            var (fate, from, to) = fates[i];
-            if (fate == Fate.Cut) Keep(batches[batch], CollectionsMarshal.AsSpan(pieces)[from..to]);
-            if (fate != Fate.Kept) continue;
-            for (int b = batch; b < batches.Count && batches[b].First < end; b++)
-            {
-                int segmentEnd = b + 1 < batches.Count ? Math.Min(end, batches[b + 1].First) : end;
-                Keep(batches[b], all[Math.Max(first, batches[b].First)..segmentEnd]);
-            }
+            var (whole, from, to) = fates[i];
+            for (int b = batch; whole && b < batches.Count && batches[b].First < end; b++)
+                Keep(batches[b], CollectionsMarshal.AsSpan(vertices)[Math.Max(first, batches[b].First)..EndOf(b, end)]);
+            for (int c = from; c < to; c++) Keep(batches[cuts[c].Batch], CollectionsMarshal.AsSpan(pieces)[cuts[c].From..cuts[c].To]);
         }
         vertices.Clear();
         batches.Clear();
@@ -112,12 +157,5 @@ public sealed partial class Painter
         if (keptBatches is not [.., var last] || last.Texture != batch.Texture || last.Blend != batch.Blend)
             keptBatches.Add((batch.Texture, batch.Blend, kept.Count));
         kept.AddRange(part);
-    }
-
-    private static Box BoundsOf(ReadOnlySpan<Vertex> corners)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var corner in corners) (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
-        return new(min, max);
     }
 }

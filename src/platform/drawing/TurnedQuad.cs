@@ -28,6 +28,8 @@ internal readonly record struct TurnedQuad(Vector2 Origin, Vector2 AlongU, Vecto
     public Box? Inside(Box texture)
     {
         texture = new(Vector2.Max(texture.Min, Source.Min), Vector2.Min(texture.Max, Source.Max));
+        // A quad may show only a part of its texture, such as a cell of a framed panel, that the box misses.
+        if (texture.Size.X <= 0 || texture.Size.Y <= 0) return null;
         Span<Vector2> corners = stackalloc Vector2[4];
         (corners[0], corners[1]) = (PointAt(texture.Min), PointAt(new(texture.Max.X, texture.Min.Y)));
         (corners[2], corners[3]) = (PointAt(texture.Max), PointAt(new(texture.Min.X, texture.Max.Y)));
