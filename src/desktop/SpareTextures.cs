@@ -14,15 +14,18 @@ internal sealed class SpareTextures
     private readonly List<(int Width, int Height, nint Handle)> kept = [];
     private long bytes;
 
-    /// <summary>A kept texture of that size, or 0.</summary>
+    /// <summary>A kept texture of that size, or 0. As the cache makes textures in ordinary frames too, it makes no garbage.</summary>
     public nint Take(int width, int height)
     {
-        int at = kept.FindIndex(spare => spare.Width == width && spare.Height == height);
-        if (at < 0) return 0;
-        var (_, _, handle) = kept[at];
-        kept.RemoveAt(at);
-        bytes -= 4L * width * height;
-        return handle;
+        for (int at = 0; at < kept.Count; at++)
+        {
+            var (keptWidth, keptHeight, handle) = kept[at];
+            if (keptWidth != width || keptHeight != height) continue;
+            kept.RemoveAt(at);
+            bytes -= 4L * width * height;
+            return handle;
+        }
+        return 0;
     }
 
     /// <summary>Keeps a texture, and destroys those that no longer fit, smallest first.</summary>
