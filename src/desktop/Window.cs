@@ -10,6 +10,7 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
 {
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
+    private readonly SpareTextures spares = new();
     private SDL_Rect viewport;
 
     private Window(SDL_Window* window, SDL_Renderer* renderer)
@@ -91,8 +92,9 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         return new Vector2(share.X, 1 - share.Y) * Screen.Size;
     }
 
-    public nint CreateTexture(int width, int height) =>
-        (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    public nint CreateTexture(int width, int height) => spares.Take(width, height) is not 0 and var spare
+        ? spare
+        : (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
     public void Upload(nint texture, nint pixels, int rowBytes) => SDL_UpdateTexture((SDL_Texture*)texture, null, pixels, rowBytes);
 
@@ -102,7 +104,12 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         SDL_UpdateTexture((SDL_Texture*)texture, &rectangle, pixels, rowBytes);
     }
 
-    public void Release(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+    public void Release(nint texture)
+    {
+        float width, height;
+        SDL_GetTextureSize((SDL_Texture*)texture, &width, &height);
+        spares.Keep(texture, (int)width, (int)height, Destroy);
+    }
 
     public void Clear(Rgba colour)
     {
@@ -154,10 +161,13 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
 
     public void Dispose()
     {
+        spares.DestroyAll(Destroy);
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static void Destroy(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
 
     private static Window? Open(int width, int height, SDL_WindowFlags flags)
     {

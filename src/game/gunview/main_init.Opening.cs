@@ -56,6 +56,7 @@ public sealed partial class main_init
         var holder = Matrix3x2.CreateScale(HolderScale) * Matrix3x2.CreateTranslation(_drag.Home.Flat());
         ShownSoon.Expect(template, Matrix3x2.CreateScale(WeaponScaleFor(Screen.Aspect) ?? Vector2.One) * holder);
         ShownSoon.Expect(views.InitMain);
+        CompiledAhead.Compile(() => [.. CompiledAhead.TypesOf(views.InitMain), .. CompiledAhead.TypesOf(views.InitMenuMain), .. CompiledAhead.TypesOf(typeof(FlashRoom), typeof(SafetyMark))]);
     }
 
     private static float HolderScale => Screen.Aspect - 1.7777778f + 1;

@@ -19,7 +19,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     internal SceneObject? Prepared => ahead is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>Starts making the next copy on another thread, so that <see cref="Spawn"/> need not build it in its frame.</summary>
-    public void Prepare() => ahead ??= Task.Run(Make);
+    public void Prepare() => ahead ??= Task.Run(MakeAndCompile);
 
     /// <summary>Makes a copy at a world position. All its objects exist before any of its components is told.</summary>
     public SceneObject Spawn(Vector3 position = default, float angle = 0)
@@ -32,6 +32,20 @@ public sealed class Template(string name, Action<SceneObject> build)
         copy.RefreshActivity();
         return copy;
     }
+
+    /// <summary>Builds, then has the code of its components and of its recipe compiled while the frames before it go on.</summary>
+    private SceneObject MakeAndCompile()
+    {
+        var copy = Make();
+        CompiledAhead.Compile([.. CompiledAhead.TypesOf(copy), .. CompiledAhead.TypesOf(Recipe)]);
+        return copy;
+    }
+
+    /// <summary>How the copies are built.</summary>
+    internal Delegate Recipe => build;
+
+    /// <summary>A copy only to look into, which no scene will hold.</summary>
+    internal SceneObject Sample() => Make();
 
     /// <summary>Only builds: the copy is in no scene, so none of its components is told.</summary>
     private SceneObject Make()

@@ -1,3 +1,6 @@
+using System.Runtime;
+using Brasslock.Content;
+
 namespace Brasslock.Tests;
 
 public class OpeningTests
@@ -58,5 +61,37 @@ public class OpeningTests
         game.Open(weapon);
         Assert.True(frames > 0, "the menu never stepped away");
         Assert.Equal((0, 0), (decoded, empty));
+    }
+
+    /// <summary>
+    /// The weapon's code is compiled on other threads while the menu steps away: no frame of its opening compiles for the
+    /// first time a method of the classes of its parts or of its design, not even an iterator's, a closure's or an
+    /// override's, and the frame that brings it to life runs code that is ready.
+    /// </summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void NoFrameOfTheOpeningCompilesTheWeaponsCode(string weapon)
+    {
+        using var game = new Playthrough();
+        game.Step = () =>
+        {
+            GameLoop.Step();
+            // As in the first test, the menu is given twice its own time to step away.
+            if (Scene.Find<StatePlayer>("Panel_main-menu2")?.IsPlaying("away") == true) Thread.Sleep(2000 / Clock.FramesPerSecond);
+        };
+        game.GoToMenu();
+        using var compiled = new CompiledMethods();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        game.Open(weapon);
+        int count = (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        var own = Scene.Get("MasterParent").SelfAndBelow().SelectMany(part => part.Components).Select(component => component.GetType())
+            .SelectMany(type => Ancestry(type)).Append(Armoury.All.Single(design => design.Name == weapon).GetType()).Select(type => type.FullName).ToHashSet();
+        List<string> late = [.. compiled.On(CompiledMethods.ThisThread, count).Where(method => own.Contains(method.Split('+', ':')[0]))];
+        Assert.Empty(late);
+    }
+
+    /// <summary>The class and those it builds on, of the game's behaviour and content rather than its platform.</summary>
+    private static IEnumerable<Type> Ancestry(Type type)
+    {
+        for (var own = type; own?.Namespace is "Brasslock.Game" or "Brasslock.Content"; own = own.BaseType) yield return own;
     }
 }

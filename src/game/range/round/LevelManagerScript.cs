@@ -63,6 +63,8 @@ public sealed partial class LevelManagerScript : Component
             SetUpRound();
             return;
         }
+        // While the player picks a level and reads the briefing, the gun is made and its code compiled on another thread.
+        weapons[ID].Prepare();
         Click();
         CheckPrecisionLevelsScore();
         chooseWeaponMenu.SetActive(false);
