@@ -16,6 +16,9 @@ public sealed partial class Painter(IRenderDevice device)
     /// <summary>How many pictures the last frame had to decode itself, for want of them decoded ahead.</summary>
     public int DecodedInFrame => textures.DecodedInFrame;
 
+    /// <summary>Of those, how many had been on the device before, and were let go to make room.</summary>
+    public int DecodedAgainInFrame => textures.DecodedAgainInFrame;
+
     /// <summary>From the coordinates being drawn in, world or UI, to output pixels with y down.</summary>
     public Matrix3x2 ToOutput
     {

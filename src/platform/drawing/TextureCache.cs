@@ -6,7 +6,11 @@ namespace Brasslock.Platform;
 internal sealed class TextureCache(IRenderDevice device)
 {
     private const long Budget = 48 << 20;
-    private const int GraceFrames = 2;
+    /// <summary>
+    /// A texture drawn again within this many frames is never let go between: a flash at each shot, or a view drawn by
+    /// turns with another, stays on the device.
+    /// </summary>
+    private const int GraceFrames = 15;
 
     /// <summary>A texture sent ahead is kept this long for the frame that is expected to want it.</summary>
     private const int AheadFrames = 60;
@@ -39,6 +43,9 @@ internal sealed class TextureCache(IRenderDevice device)
 
     /// <summary>How many baked files the last frame had to decode itself, as none of them was decoded ahead.</summary>
     public int DecodedInFrame { get; private set; }
+
+    /// <summary>Of those, how many had been on the device before and were let go.</summary>
+    public int DecodedAgainInFrame { get; private set; }
 
     /// <summary>Notes that this frame draws with a texture.</summary>
     public void Want(Texture texture)
@@ -77,7 +84,7 @@ internal sealed class TextureCache(IRenderDevice device)
             arriving.Clear();
         }
         SendAhead();
-        DecodedInFrame = 0;
+        (DecodedInFrame, DecodedAgainInFrame) = (0, 0);
         if (stale.Count == 0) return;
         foreach (var (texture, decoded) in stale.Zip(Decoded([.. stale])))
         {
@@ -148,7 +155,9 @@ internal sealed class TextureCache(IRenderDevice device)
     {
         var decoded = new SKBitmap?[textures.Length];
         var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
-        DecodedInFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).Count();
+        var inFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).ToList();
+        (DecodedInFrame, DecodedAgainInFrame) = (inFrame.Count, inFrame.Count(texture => texture.WasLetGo));
+        foreach (var texture in textures) texture.WasLetGo = false;
         Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
     }
@@ -162,15 +171,22 @@ internal sealed class TextureCache(IRenderDevice device)
         if (atlas.Stalest(lastUsed) is { } page)
         {
             foreach (var (texture, entry) in entries)
-                if (entry.Page == page) entries.Remove(texture);
+                if (entry.Page == page) LetGo(texture);
             atlas.LetGo(page);
             return true;
         }
         if (stalest is null) return false;
-        entries.Remove(stalest, out var own);
-        if (own!.Handle != 0) device.Release(own.Handle);
+        var own = LetGo(stalest);
+        if (own.Handle != 0) device.Release(own.Handle);
         if (!stalest.SharesAPage) bytes -= BytesOf(stalest);
         return true;
+    }
+
+    private Entry LetGo(Texture texture)
+    {
+        entries.Remove(texture, out var entry);
+        texture.WasLetGo |= entry!.Handle != 0;
+        return entry;
     }
 
     private static long BytesOf(Texture texture) => 4L * texture.Width * texture.Height;
