@@ -13,11 +13,16 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
     private readonly SpareTextures spares = new();
     private SDL_Rect viewport;
 
+    /// <summary>The GL's own call that sets it to work on what it holds, for a GL renderer.</summary>
+    private readonly delegate* unmanaged<void> glFlush;
+
     private Window(SDL_Window* window, SDL_Renderer* renderer)
     {
         this.window = window;
         this.renderer = renderer;
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        if (RendererName.StartsWith("opengl", StringComparison.Ordinal))
+            glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>Which of SDL's renderers draws: a GL one where the system has GL, else the software one.</summary>
@@ -142,6 +147,16 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         else SDL_SetTextureBlendMode((SDL_Texture*)texture, mode);
         fixed (SDL_Vertex* vertices = MemoryMarshal.Cast<Vertex, SDL_Vertex>(triangles))
             SDL_RenderGeometry(renderer, (SDL_Texture*)texture, vertices, triangles.Length, null, 0);
+    }
+
+    /// <summary>
+    /// SDL holds what is drawn until the frame is presented, and a GL may hold it further, until the picture is asked for.
+    /// A software GL then fills the frame on its other threads while this one is still taking in the rest.
+    /// </summary>
+    public void StartOnWhatIsDrawn()
+    {
+        SDL_FlushRenderer(renderer);
+        if (glFlush != null) glFlush();
     }
 
     public void Present() => SDL_RenderPresent(renderer);

@@ -29,4 +29,9 @@ public interface IRenderDevice
     void ClearAround() => Clear(Rgba.Black);
 
     void Draw(nint texture, Blend blend, ReadOnlySpan<Vertex> triangles);
+
+    /// <summary>Sets the device to work on what has been drawn so far while the rest of the frame is still being sent.</summary>
+    void StartOnWhatIsDrawn()
+    {
+    }
 }

@@ -64,7 +64,8 @@ public sealed partial class Painter(IRenderDevice device)
 
     /// <summary>
     /// The whole frame is gathered first, so that all the textures that it lacks can be fetched together. Neighbouring
-    /// batches whose textures share a page of the atlas then go to the device as one.
+    /// batches whose textures share a page of the atlas then go to the device as one. The device starts on the first of
+    /// them, the backdrop or whatever else lies furthest back and is largest, while it takes in the rest.
     /// </summary>
     private void Submit()
     {
@@ -80,6 +81,7 @@ public sealed partial class Painter(IRenderDevice device)
             if (texture is not null) OntoItsPage(all[start..end], textures.AreaOf(texture));
             if (i + 1 < batches.Count && batches[i + 1] is { Texture: { } next } && batches[i + 1].Blend == blend && textures.HandleOf(next) == handle) continue;
             device.Draw(handle, blend, all[first..end]);
+            if (first == 0 && end < vertices.Count) device.StartOnWhatIsDrawn();
             first = end;
         }
         batches.Clear();
