@@ -4,12 +4,16 @@ namespace Brasslock.Desktop;
 /// Large textures that the game has let go of, kept for the next one of the same size: the software renderer takes
 /// about as long to make one as to draw a frame, and the texture cache lets go of a page of the atlas or a backdrop and
 /// makes another as one weapon after another opens. A page taken again holds old pixels where nothing has been put
-/// yet, which no drawing reads. Small ones, quick to make, are the first to go.
+/// yet, which no drawing reads. Small ones, quick to make, are the first to go. The pages of the atlas are made ahead,
+/// before the first frame, so that no frame makes one.
 /// </summary>
 internal sealed class SpareTextures
 {
-    /// <summary>Room for a page of the atlas and a picture the size of the screen.</summary>
-    private const long MostBytes = 24 << 20;
+    /// <summary>
+    /// Room for two pages of the atlas and a picture the size of the screen: as a weapon opens, its pictures arrive while
+    /// the pages of the view before are still drawn, and the atlas holds a page or two more than it keeps afterwards.
+    /// </summary>
+    private const long MostBytes = 40 << 20;
 
     private readonly List<(int Width, int Height, nint Handle)> kept = [];
     private long bytes;
@@ -26,6 +30,16 @@ internal sealed class SpareTextures
             return handle;
         }
         return 0;
+    }
+
+    /// <summary>Makes textures ahead of need, kept however much room they take until the first is let go.</summary>
+    public void MakeAhead(int width, int height, int count, Func<int, int, nint> make)
+    {
+        for (int i = 0; i < count && make(width, height) is not 0 and var handle; i++)
+        {
+            kept.Add((width, height, handle));
+            bytes += 4L * width * height;
+        }
     }
 
     /// <summary>Keeps a texture, and destroys those that no longer fit, smallest first.</summary>

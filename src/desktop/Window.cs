@@ -23,6 +23,8 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         if (RendererName.StartsWith("opengl", StringComparison.Ordinal))
             glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        var pages = Painter.AtlasPages;
+        spares.MakeAhead(pages.Side, pages.Side, pages.Most, Made);
     }
 
     /// <summary>Which of SDL's renderers draws: a GL one where the system has GL, else the software one.</summary>
@@ -97,9 +99,10 @@ public sealed unsafe class Window : IRenderDevice, IDisposable
         return new Vector2(share.X, 1 - share.Y) * Screen.Size;
     }
 
-    public nint CreateTexture(int width, int height) => spares.Take(width, height) is not 0 and var spare
-        ? spare
-        : (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    public nint CreateTexture(int width, int height) => spares.Take(width, height) is not 0 and var spare ? spare : Made(width, height);
+
+    private nint Made(int width, int height) =>
+        (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
     public void Upload(nint texture, nint pixels, int rowBytes) => SDL_UpdateTexture((SDL_Texture*)texture, null, pixels, rowBytes);
 

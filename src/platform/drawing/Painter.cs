@@ -13,6 +13,9 @@ public sealed partial class Painter(IRenderDevice device)
     private readonly List<Vertex> vertices = [];
     private Rgba grade = Rgba.White;
 
+    /// <summary>The side of the textures that small pictures share, and how many of them are on the device at most.</summary>
+    public static (int Side, int Most) AtlasPages => (AtlasPage.Size, (int)(TextureCache.Budget / AtlasPage.Bytes));
+
     /// <summary>How many pictures the last frame had to decode itself, for want of them decoded ahead.</summary>
     public int DecodedInFrame => textures.DecodedInFrame;
 

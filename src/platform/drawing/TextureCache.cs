@@ -5,7 +5,7 @@ namespace Brasslock.Platform;
 /// <summary>Keeps textures on the device while they are in use, and lets the rest go once they take too much room.</summary>
 internal sealed class TextureCache(IRenderDevice device)
 {
-    private const long Budget = 48 << 20;
+    internal const long Budget = 48 << 20;
     /// <summary>
     /// A texture drawn again within this many frames is never let go between: a flash at each shot, or a view drawn by
     /// turns with another, stays on the device.
