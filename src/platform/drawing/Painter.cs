@@ -36,9 +36,18 @@ public sealed partial class Painter(IRenderDevice device)
     /// <summary>Draws a part of a texture (0 to 1, y up) over a rectangle; with no texture, plain colour.</summary>
     public void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Rgba tint, Blend blend = Blend.Normal)
     {
-        if (tint.A <= 0) return;
+        if (tint.A > 0) Quad(texture, area, source, placement, Premultiplied(tint), blend);
+    }
+
+    /// <summary>A quad as <see cref="Quad"/> draws it, with a colour already premultiplied and graded, by default none.</summary>
+    internal void QuadAsItIs(Texture texture, Box area, Box source, in Matrix3x2 placement, Vector4? colour = null)
+    {
+        if ((colour ?? Vector4.One) is { W: > 0 } tint) Quad(texture, area, source, placement, tint, Blend.Normal);
+    }
+
+    private void Quad(Texture? texture, Box area, Box source, in Matrix3x2 placement, Vector4 colour, Blend blend)
+    {
         var matrix = placement * ToOutput;
-        var colour = Premultiplied(tint);
         var topLeft = new Vertex(Vector2.Transform(new(area.Min.X, area.Max.Y), matrix), colour, new(source.Min.X, 1 - source.Max.Y));
         var topRight = new Vertex(Vector2.Transform(area.Max, matrix), colour, new(source.Max.X, 1 - source.Max.Y));
         var bottomRight = new Vertex(Vector2.Transform(new(area.Max.X, area.Min.Y), matrix), colour, new(source.Max.X, 1 - source.Min.Y));
@@ -46,6 +55,9 @@ public sealed partial class Painter(IRenderDevice device)
         Send(texture, blend, topLeft, topRight, bottomLeft);
         Send(texture, blend, topRight, bottomRight, bottomLeft);
     }
+
+    /// <summary>The colour that a corner drawn with this tint is sent with: graded and premultiplied.</summary>
+    internal Vector4 VertexColour(Rgba tint) => Premultiplied(tint);
 
     public void Triangle(in Corner a, in Corner b, in Corner c, Texture? texture = null, Blend blend = Blend.Normal) =>
         Send(texture, blend, Through(a), Through(b), Through(c));

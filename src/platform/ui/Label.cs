@@ -4,13 +4,14 @@ namespace Brasslock.Platform;
 
 public enum Alignment { Left, Centre, Right }
 
-/// <summary>Text, centred vertically in its object's box and drawn at the window's own resolution.</summary>
+/// <summary>Text, centred vertically in its object's box and drawn at the window's own resolution, as one picture once it stands still.</summary>
 public sealed class Label(string text = "") : Drawable
 {
     private const float CapHeight = 0.71f;
     private const float TabStop = 1.55f;
 
     private readonly List<Range> lines = [];
+    private readonly StillText letters = new();
     private (string Text, float Width, float Size) laidOut;
 
     public string Text { get; set; } = text;
@@ -48,8 +49,9 @@ public sealed class Label(string text = "") : Drawable
         try
         {
             if (laidOut != (Text, width, Size)) BreakLines(width);
-            if (HasShadow) DrawLines(painter, Matrix3x2.CreateTranslation(0, -0.07f * Size) * placement, Rgba.Black.Faded(0.8f * tint.A), width);
-            DrawLines(painter, placement, tint, width);
+            if (HasShadow) DrawLines(painter, placement, -0.07f * Size, Rgba.Black.Faded(0.8f * tint.A), width);
+            DrawLines(painter, placement, 0, tint, width);
+            letters.Draw(painter, placement);
         }
         finally
         {
@@ -57,12 +59,16 @@ public sealed class Label(string text = "") : Drawable
         }
     }
 
-    private void DrawLines(Painter painter, in Matrix3x2 placement, Rgba colour, float width)
+    /// <param name="lift">How far above the text's place these lines are drawn, a shadow's below.</param>
+    private void DrawLines(Painter painter, in Matrix3x2 placement, float lift, Rgba colour, float width)
     {
+        if (colour.A <= 0) return;
         // The sheet follows the window's scale only, so a label that swells or pops is stretched rather than drawn anew.
         float density = painter.ToOutput.Stretch();
         var sheet = GlyphSheet.Of(Face, Math.Clamp((int)MathF.Round(Size * density), 4, 400));
-        var toOutput = placement * painter.ToOutput;
+        var toOutput = Matrix3x2.CreateTranslation(0, lift) * placement * painter.ToOutput;
+        var raised = new Vector2(0, lift);
+        var premultiplied = painter.VertexColour(colour);
         var fromOutput = toOutput.Inverse();
         bool upright = placement is { M11: 1, M12: 0, M22: 1 };
         float baseline = Size * ((lines.Count - 1) * LineHeight - CapHeight) / 2;
@@ -77,7 +83,7 @@ public sealed class Label(string text = "") : Drawable
                 if (letter.Value == '\t') continue;
                 if (upright) pen = Vector2.Transform(Vector2.Round(Vector2.Transform(pen, toOutput)), fromOutput);
                 var glyph = sheet[letter];
-                painter.Quad(glyph.Page, new(pen + glyph.Area.Min / density, pen + glyph.Area.Max / density), glyph.Source, placement, colour);
+                letters.Add(glyph.Page, new(pen + raised + glyph.Area.Min / density, pen + raised + glyph.Area.Max / density), glyph.Source, premultiplied);
             }
             baseline -= Size * LineHeight;
         }
