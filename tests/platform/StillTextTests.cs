@@ -3,7 +3,7 @@ namespace Brasslock.Tests;
 /// <summary>Text that stands still is drawn from one picture of its letters, with the very pixels that the letters give.</summary>
 public sealed class StillTextTests : IDisposable
 {
-    private const int StillFor = 20;
+    private const int StillFor = 40;
 
     private readonly Playthrough game = new();
     private readonly PixelDevice device = new();

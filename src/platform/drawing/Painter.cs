@@ -16,6 +16,9 @@ public sealed partial class Painter(IRenderDevice device)
     /// <summary>The side of the textures that small pictures share, and how many of them are on the device at most.</summary>
     public static (int Side, int Most) AtlasPages => (AtlasPage.Size, (int)(TextureCache.Budget / AtlasPage.Bytes));
 
+    /// <summary>How many frames it has drawn.</summary>
+    internal long FramesDrawn { get; private set; }
+
     /// <summary>How many pictures the last frame had to decode itself, for want of them decoded ahead.</summary>
     public int DecodedInFrame => textures.DecodedInFrame;
 
@@ -102,6 +105,7 @@ public sealed partial class Painter(IRenderDevice device)
         batches.Clear();
         vertices.Clear();
         textures.EndFrame();
+        FramesDrawn++;
     }
 
     private static void OntoItsPage(Span<Vertex> corners, Box area)

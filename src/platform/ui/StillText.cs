@@ -13,6 +13,11 @@ internal sealed class StillText
     /// <summary>A quarter second: a count that changes with each shot stays in letters, a caption is put together.</summary>
     private const int StillFrames = 15;
 
+    /// <summary>At most this many texts are put together in one frame, so that a view full of captions spreads the work.</summary>
+    private const int MostAFrame = 2;
+
+    private static (long Frame, int Count) putTogether;
+
     /// <summary>Room to spare around a picture of the text, so that a text that changes a little is drawn again in its place.</summary>
     private const int Spare = 8;
 
@@ -32,7 +37,7 @@ internal sealed class StillText
     /// <summary>Where the picture is drawn, in output pixels, and how much of it the letters take.</summary>
     private (int X, int Y, int Width, int Height) drawn;
 
-    private bool together;
+    private bool together, tried;
 
     /// <summary>A letter's quad, in the label's own coordinates, with the premultiplied colour that it is drawn with.</summary>
     private readonly record struct Letter(Texture Page, Box Area, Box Source, Vector4 Colour);
@@ -45,8 +50,8 @@ internal sealed class StillText
         var toOutput = placement * painter.ToOutput;
         bool still = toOutput == toOutputBefore && CollectionsMarshal.AsSpan(letters).SequenceEqual(CollectionsMarshal.AsSpan(before));
         (stillFor, toOutputBefore) = (still ? stillFor + 1 : 0, toOutput);
-        if (!still) together = false;
-        if (stillFor == StillFrames) together = PutTogether(toOutput);
+        if (!still) (together, tried) = (false, false);
+        if (stillFor >= StillFrames && !tried && TakeTurn(painter.FramesDrawn)) (together, tried) = (PutTogether(toOutput), true);
         if (together)
         {
             var (x, y, width, height) = drawn;
@@ -61,6 +66,12 @@ internal sealed class StillText
         }
         (letters, before) = (before, letters);
         letters.Clear();
+    }
+
+    private static bool TakeTurn(long frame)
+    {
+        if (putTogether.Frame != frame) putTogether = (frame, 0);
+        return putTogether.Count++ < MostAFrame;
     }
 
     /// <summary>Puts the letters together into one picture, if each of them meets the output's pixels one to one.</summary>
