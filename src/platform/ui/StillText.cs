@@ -18,7 +18,7 @@ internal sealed class StillText
 
     private static (long Frame, int Count) putTogether;
 
-    /// <summary>Room to spare around a picture of the text, so that a text that changes a little is drawn again in its place.</summary>
+    /// <summary>Room to spare right of and below a picture of the text, so that a text that changes a little is drawn again in its place.</summary>
     private const int Spare = 8;
 
     /// <summary>Fewer quads than this, a short word and its shadow, are not worth a picture's room on the device.</summary>
@@ -31,11 +31,14 @@ internal sealed class StillText
     private Matrix3x2 toOutputBefore;
     private int stillFor;
 
-    /// <summary>The picture of the letters that have stood still, null while they move or cannot be put together.</summary>
+    /// <summary>The picture that the letters were last put together into, kept to be drawn on again when they next stand still.</summary>
     private Texture? picture;
 
     /// <summary>Where the picture is drawn, in output pixels, and how much of it the letters take.</summary>
     private (int X, int Y, int Width, int Height) drawn;
+
+    /// <summary>Where the picture is drawn in the label's own coordinates, and the part of it that the letters take.</summary>
+    private (Box Area, Box Source) shown;
 
     private bool together, tried;
 
@@ -54,11 +57,7 @@ internal sealed class StillText
         if (stillFor >= StillFrames && !tried && TakeTurn(painter.FramesDrawn)) (together, tried) = (PutTogether(toOutput), true);
         if (together)
         {
-            var (x, y, width, height) = drawn;
-            var fromOutput = toOutput.Inverse();
-            var area = Box.Between(Vector2.Transform(new(x, y), fromOutput), Vector2.Transform(new(x + width, y + height), fromOutput));
-            var source = new Box(new(0, 1 - (float)height / picture!.Height), new((float)width / picture.Width, 1));
-            painter.QuadAsItIs(picture, area, source, placement);
+            painter.QuadAsItIs(picture!, shown.Area, shown.Source, placement);
         }
         else
         {
@@ -100,6 +99,10 @@ internal sealed class StillText
         }
         Layer(picture.Bitmap!, least, corners);
         picture.Touch();
+        var fromOutput = toOutput.Inverse();
+        var (corner, extent) = (new Vector2(least.X, least.Y), new Vector2(drawn.Width, drawn.Height));
+        shown = (Box.Between(Vector2.Transform(corner, fromOutput), Vector2.Transform(corner + extent, fromOutput)),
+            new Box(new(0, 1 - extent.Y / picture.Height), new(extent.X / picture.Width, 1)));
         return true;
     }
 
