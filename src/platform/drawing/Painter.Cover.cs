@@ -34,8 +34,8 @@ public sealed partial class Painter
 
     /// <summary>What shows of each batch of a drawing that is partly hidden: its batch and its vertices in <see cref="pieces"/>.</summary>
     private readonly List<(int Batch, int From, int To)> cuts = [];
-    private readonly List<Vertex> pieces = [];
-    private readonly List<Vertex> kept = [];
+    private readonly List<Vertex> pieces = new(BusiestCorners);
+    private readonly List<Vertex> kept = new(BusiestCorners);
     private readonly List<(Texture? Texture, Blend Blend, int First)> keptBatches = [];
     private readonly Coverage coverage = new();
 

@@ -10,7 +10,13 @@ public sealed partial class Painter(IRenderDevice device)
 {
     private readonly TextureCache textures = new(device);
     private readonly List<(Texture? Texture, Blend Blend, int First)> batches = [];
-    private readonly List<Vertex> vertices = [];
+    /// <summary>
+    /// Room from the start for the corners of the busiest view, firing in all the weather: growing a list of them on the
+    /// way would leave each smaller one behind as a large object, and those count towards a full collection.
+    /// </summary>
+    private const int BusiestCorners = 1 << 14;
+
+    private readonly List<Vertex> vertices = new(BusiestCorners);
     private Rgba grade = Rgba.White;
 
     /// <summary>The side of the textures that small pictures share, and how many of them are on the device at most.</summary>

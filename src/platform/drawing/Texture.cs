@@ -5,12 +5,13 @@ namespace Brasslock.Platform;
 /// <summary>Pixels to draw with: a file that is decoded when it is needed, or a bitmap that stays in memory.</summary>
 public sealed class Texture
 {
-    private readonly Func<byte[]?>? read;
+    private readonly string? assetPath;
+    private readonly byte[]? file;
 
     public Texture(string assetPath, int width, int height, Sheet? sheet = null) =>
-        (read, Width, Height, Sheet) = (() => Assets.Bytes(assetPath), width, height, sheet);
+        (this.assetPath, Width, Height, Sheet) = (assetPath, width, height, sheet);
 
-    public Texture(byte[] file, int width, int height) => (read, Width, Height) = (() => file, width, height);
+    public Texture(byte[] file, int width, int height) => (this.file, Width, Height) = (file, width, height);
 
     public Texture(SKBitmap bitmap) => (Bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
 
@@ -43,6 +44,13 @@ public sealed class Texture
     /// <summary>Says that <see cref="Bitmap"/> has been drawn on.</summary>
     public void Touch() => Version++;
 
-    /// <summary>A baked file's pixels, which the caller disposes of.</summary>
-    internal SKBitmap? Decode() => read?.Invoke() is { } file ? SKBitmap.Decode(file, Layout(Width, Height)) : null;
+    /// <summary>
+    /// A baked file's pixels, which the caller disposes of. An asset is read by the decoder itself rather than into an
+    /// array first: most are large enough that each array would be a large object, and a few dozen of those as a weapon
+    /// opens would set off full collections.
+    /// </summary>
+    internal SKBitmap? Decode() =>
+        file is not null ? SKBitmap.Decode(file, Layout(Width, Height))
+        : assetPath is not null && Assets.Found(assetPath) is { } path ? SKBitmap.Decode(path, Layout(Width, Height))
+        : null;
 }

@@ -89,7 +89,20 @@ public sealed partial class SceneObject
     public SceneObject Child(string childName) =>
         FindChild(childName) ?? throw new InvalidOperationException($"'{Name}' has no child '{childName}'.");
 
-    public IEnumerable<SceneObject> SelfAndBelow() => children.SelectMany(child => child.SelfAndBelow()).Prepend(this);
+    /// <summary>
+    /// This object and every one below it, each before its children. One walk with a stack of its own, as nesting an
+    /// enumeration for each object made garbage in proportion to the objects times their depth.
+    /// </summary>
+    public IEnumerable<SceneObject> SelfAndBelow()
+    {
+        var waiting = new Stack<SceneObject>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var next))
+        {
+            yield return next;
+            for (int i = next.children.Count - 1; i >= 0; i--) waiting.Push(next.children[i]);
+        }
+    }
 
     public void SetActive(bool on)
     {

@@ -17,9 +17,12 @@ public static class Assets
 
     public static string PathOf(string asset) => Path.Combine(Folder, asset);
 
-    public static byte[]? Bytes(string asset)
+    public static byte[]? Bytes(string asset) => Found(asset) is { } path ? File.ReadAllBytes(path) : null;
+
+    /// <summary>Where the asset is, or null and an error when it is missing.</summary>
+    public static string? Found(string asset)
     {
-        if (File.Exists(PathOf(asset))) return File.ReadAllBytes(PathOf(asset));
+        if (File.Exists(PathOf(asset))) return PathOf(asset);
         Log.Error($"The asset '{asset}' is missing.");
         return null;
     }

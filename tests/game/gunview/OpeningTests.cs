@@ -89,6 +89,26 @@ public class OpeningTests
         Assert.Empty(late);
     }
 
+    /// <summary>
+    /// Opening a weapon makes no large objects, on any thread: each counts towards a full collection, and a few dozen of
+    /// them, as when each picture's file was read into an array to be decoded, set one off as the menu steps away. The
+    /// weapon is opened once before, for what is made once and kept, such as its sounds; the painter is new for the second
+    /// opening, so that its pictures are decoded again.
+    /// </summary>
+    [Theory, MemberData(nameof(Weapons))]
+    public void OpeningMakesNoLargeObjects(string weapon)
+    {
+        using var game = new Playthrough();
+        var painter = new Painter(new TallyDevice());
+        game.Step = () => GameLoop.Step(painter);
+        game.Open(weapon);
+        painter = new Painter(new TallyDevice());
+        using var large = new LargeObjects();
+        game.Open(weapon);
+        game.Frames(60);
+        Assert.Empty(large.Since());
+    }
+
     /// <summary>The class and those it builds on, of the game's behaviour and content rather than its platform.</summary>
     private static IEnumerable<Type> Ancestry(Type type)
     {
