@@ -40,6 +40,7 @@ public static class GameLoop
     /// <summary>Runs one frame, and draws it when there is a painter.</summary>
     public static void Step(Painter? painter = null)
     {
+        SmallCollections.BetweenFrames();
         Clock.Advance();
         SceneLoad.Advance();
         Host.DeliverAnswers();

@@ -12,7 +12,7 @@ public class LoopTests
     {
         using var game = new Playthrough();
         game.Start();
-        short[] wave = Wave.Read(Assets.Bytes($"sounds/{name}.wav")!);
+        short[] wave = Wave.Read(Assets.PathOf($"sounds/{name}.wav"));
         int[] steps = [.. wave.Zip(wave[1..], (a, b) => Math.Abs(b - a)).Order()];
         Assert.InRange(Math.Abs(wave[0] - wave[^1]), 0, steps[(int)(0.995 * steps.Length)]);
     }

@@ -23,7 +23,7 @@ public class Sound(string name)
 
     public float PitchTo { get; private init; } = 1;
 
-    internal short[] Samples => original?.Samples ?? (samples ??= Assets.Bytes(Path) is { } file ? Wave.Read(file) : []);
+    internal short[] Samples => original?.Samples ?? (samples ??= Assets.Found(Path) is { } file ? Wave.Read(file) : []);
 
     /// <summary>The same sound at another volume or pitch, or at a pitch drawn afresh each time from a range, for one start only.</summary>
     public Sound At(float pitch = 1, float volume = 1, float? upTo = null)

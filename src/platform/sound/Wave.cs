@@ -7,7 +7,15 @@ public static class Wave
 {
     private const int HeaderBytes = 44;
 
-    public static short[] Read(byte[] file) => MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray();
+    /// <summary>The samples of a file, read straight into the array that keeps them, with no copy of the file on the way.</summary>
+    public static short[] Read(string path)
+    {
+        using var file = File.OpenRead(path);
+        file.Position = HeaderBytes;
+        var samples = new short[(file.Length - HeaderBytes) / sizeof(short)];
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
 
     public static byte[] Write(ReadOnlySpan<float> samples, int channels = 1)
     {

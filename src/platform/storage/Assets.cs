@@ -17,8 +17,6 @@ public static class Assets
 
     public static string PathOf(string asset) => Path.Combine(Folder, asset);
 
-    public static byte[]? Bytes(string asset) => Found(asset) is { } path ? File.ReadAllBytes(path) : null;
-
     /// <summary>Where the asset is, or null and an error when it is missing.</summary>
     public static string? Found(string asset)
     {

@@ -103,10 +103,28 @@ public class OpeningTests
         game.Step = () => GameLoop.Step(painter);
         game.Open(weapon);
         painter = new Painter(new TallyDevice());
-        using var large = new LargeObjects();
+        using var heap = new HeapWatch();
         game.Open(weapon);
         game.Frames(60);
-        Assert.Empty(large.Since());
+        Assert.Empty(heap.LargeObjects);
+    }
+
+    /// <summary>
+    /// Opening one weapon after another, every collection is made between frames, where it is small: none is left to the
+    /// runtime, which collects once some megabytes have gathered, in the midst of whatever frame that falls in.
+    /// </summary>
+    [Fact]
+    public void OpeningEveryWeaponCollectsOnlyBetweenFrames()
+    {
+        using var game = new Playthrough();
+        var painter = new Painter(new TallyDevice());
+        game.Step = () => GameLoop.Step(painter);
+        game.GoToMenu();
+        using var heap = new HeapWatch();
+        foreach (var design in Armoury.All) game.Open(design.Name);
+        var collections = heap.Collections;
+        Assert.NotEmpty(collections);
+        Assert.All(collections, collection => Assert.EndsWith("asked for", collection));
     }
 
     /// <summary>The class and those it builds on, of the game's behaviour and content rather than its platform.</summary>
