@@ -33,9 +33,6 @@ public sealed class Texture
 
     internal int Version { get; private set; }
 
-    /// <summary>Was on the device once and has been let go since, so that decoding it again is counted as such.</summary>
-    internal bool WasLetGo { get; set; }
-
     /// <summary>Small enough to share a page of the atlas with other pictures, and so a batch with those drawn beside it.</summary>
     public bool SharesAPage => Atlas.Takes(Width, Height);
 

@@ -24,6 +24,12 @@ internal sealed class TextureCache(IRenderDevice device)
 
     /// <summary>Textures with no place yet that this frame draws with, which find their places together once it has asked for all.</summary>
     private readonly HashSet<Texture> arriving = [];
+
+    /// <summary>
+    /// Those that were on the device once and have been let go since, so that decoding one again is counted as such. Kept
+    /// here rather than on the texture, which every painter shares.
+    /// </summary>
+    private readonly HashSet<Texture> letGo = [];
     private readonly Atlas atlas = new(device);
 
     /// <summary>Of the textures that have a device texture of their own.</summary>
@@ -156,8 +162,8 @@ internal sealed class TextureCache(IRenderDevice device)
         var decoded = new SKBitmap?[textures.Length];
         var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
         var inFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).ToList();
-        (DecodedInFrame, DecodedAgainInFrame) = (inFrame.Count, inFrame.Count(texture => texture.WasLetGo));
-        foreach (var texture in textures) texture.WasLetGo = false;
+        (DecodedInFrame, DecodedAgainInFrame) = (inFrame.Count, inFrame.Count(letGo.Contains));
+        foreach (var texture in textures) letGo.Remove(texture);
         Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
     }
@@ -185,7 +191,7 @@ internal sealed class TextureCache(IRenderDevice device)
     private Entry LetGo(Texture texture)
     {
         entries.Remove(texture, out var entry);
-        texture.WasLetGo |= entry!.Handle != 0;
+        if (entry!.Handle != 0) letGo.Add(texture);
         return entry;
     }
 
