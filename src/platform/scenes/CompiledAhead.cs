@@ -21,6 +21,12 @@ public static class CompiledAhead
     private static readonly ConcurrentDictionary<Template, bool> LookedInto = [];
 
     /// <summary>
+    /// Of each class, the fields that a component's own values are read from, found once: the weapon's components are
+    /// many, and asking a class for its fields makes a new array each time.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> RulesAndTemplates = [];
+
+    /// <summary>
     /// The types of the game's own code that the objects' components are made of: their classes and those they build
     /// on, the types of their fields, the closures of the rules that they are given to run, and those of the copies
     /// that they make, which a copy made only to be looked into shows.
@@ -56,18 +62,30 @@ public static class CompiledAhead
     {
         for (var own = type; IsOurs(own); own = own.BaseType)
         {
-            bool fresh = Asked.TryAdd(own, true);
-            if (fresh) found.Add(own);
-            foreach (var field in own.GetFields(Declared))
+            if (Asked.TryAdd(own, true))
             {
-                if (fresh) NoteHeld(field.FieldType, found);
-                if (instance is null || field.IsStatic) continue;
-                if (field.FieldType.IsSubclassOf(typeof(Delegate)) && field.GetValue(instance) is Delegate rule) found.AddRange(TypesOf(rule));
-                if (field.FieldType == typeof(Template) && field.GetValue(instance) is Template made && LookedInto.TryAdd(made, true))
-                    found.AddRange([.. TypesOf(made.Sample()), .. TypesOf(made.Recipe)]);
+                found.Add(own);
+                foreach (var field in own.GetFields(Declared)) NoteHeld(field.FieldType, found);
+            }
+            if (instance is null) continue;
+            foreach (var field in RulesAndTemplates.GetOrAdd(own, FieldsOfRulesAndTemplates))
+            {
+                switch (field.GetValue(instance))
+                {
+                    case Delegate rule:
+                        found.AddRange(TypesOf(rule));
+                        break;
+                    case Template made when LookedInto.TryAdd(made, true):
+                        found.AddRange([.. TypesOf(made.Sample()), .. TypesOf(made.Recipe)]);
+                        break;
+                }
             }
         }
     }
+
+    /// <summary>A class's own instance fields that hold a rule or a template.</summary>
+    private static FieldInfo[] FieldsOfRulesAndTemplates(Type type) =>
+        [.. type.GetFields(Declared).Where(field => !field.IsStatic && (field.FieldType.IsSubclassOf(typeof(Delegate)) || field.FieldType == typeof(Template)))];
 
     /// <summary>A field's type, or the types it holds, as in an array or a list.</summary>
     private static void NoteHeld(Type type, List<Type> found)
