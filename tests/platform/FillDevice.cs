@@ -14,11 +14,17 @@ internal sealed class FillDevice : IRenderDevice
 
     public int Clears { get; private set; }
 
+    /// <summary>How often the painter has set the device to work since the last <see cref="Reset"/>.</summary>
+    public int Starts { get; private set; }
+
     public void Reset()
     {
         Filled.Clear();
         Clears = 0;
+        Starts = 0;
     }
+
+    public void StartOnWhatIsDrawn() => Starts++;
 
     public Dictionary<nint, (int, int)> Sizes { get; } = [];
 

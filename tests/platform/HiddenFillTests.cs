@@ -1,6 +1,6 @@
 namespace Brasslock.Tests;
 
-/// <summary>What opaque pictures hide is not filled: the pictures beneath them, the backdrop behind them, and the clear.</summary>
+/// <summary>What opaque pictures hide is not filled: the pictures beneath them and the clear; the backdrop goes first, whole, while the rest is gathered.</summary>
 public sealed class HiddenFillTests : IDisposable
 {
     private readonly Playthrough game = new();
@@ -18,18 +18,17 @@ public sealed class HiddenFillTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// Against the same frame with the weapon barely see-through, which hides nothing: from the first frame that draws the
-    /// weapon, the forest is filled only around its opaque parts, and never cleared beneath, as it covers the whole screen.
+    /// From the first frame that draws each weapon, the forest goes to the device first, whole, and the device is set to
+    /// work on it before a cloud in front is gathered; as it covers the whole screen, nothing is cleared beneath it.
     /// </summary>
     [Theory, MemberData(nameof(Weapons))]
-    public void AnOpaqueWeaponSparesTheFillOfWhatItHides(string weapon)
+    public void TheForestIsFilledWhileTheCloudsAreGathered(string weapon)
     {
         game.Open(weapon);
-        var opaque = Frame();
-        Scene.Get("MasterParent").Opacity = 0.99f;
-        var seeThrough = Frame();
-        Assert.Equal(0, opaque.Clears);
-        Assert.InRange(opaque.Filled, 0, seeThrough.Filled - 0.01 * Screen.Width * Screen.Height);
+        var cloud = Scene.Create("cloud").Add(new Cloud(device) { Order = 1000 });
+        Assert.Equal(0, Frame().Clears);
+        Assert.Equal(1, cloud.Seen.Starts);
+        Assert.Equal(Screen.Width * Screen.Height, cloud.Seen.Filled, 0.001 * Screen.Width * Screen.Height);
     }
 
     /// <summary>
@@ -88,5 +87,15 @@ public sealed class HiddenFillTests : IDisposable
         device.Reset();
         painter.DrawScene();
         return (device.Total, device.Clears);
+    }
+
+    /// <summary>Draws nothing, but notes what the device had been sent by the time it was gathered.</summary>
+    private sealed class Cloud(FillDevice device) : Drawable
+    {
+        public (int Starts, double Filled) Seen { get; private set; }
+
+        protected override bool IsCloud => true;
+
+        protected override void Draw(Painter painter, in Matrix3x2 placement, Rgba tint) => Seen = (device.Starts, device.Total);
     }
 }

@@ -13,6 +13,12 @@ public abstract class Drawable : Component
     /// <param name="tint">The drawable's tint, faded by the opacity of its object and the parents.</param>
     protected internal abstract void Draw(Painter painter, in Matrix3x2 placement, Rgba tint);
 
+    /// <summary>
+    /// Many small pieces, such as particles, that hide nothing behind them and take long to gather: the painter gathers them
+    /// last, once the device is at work on what lies furthest back.
+    /// </summary>
+    protected internal virtual bool IsCloud => false;
+
     /// <summary>The size of picture that it would draw with at that placement, which the painter can decode ahead.</summary>
     protected internal virtual Texture? TextureAt(Painter painter, in Matrix3x2 placement) => null;
 }

@@ -96,6 +96,8 @@ public sealed class Emitter(ParticleStyle style) : Drawable
         Alive = kept;
     }
 
+    protected internal override bool IsCloud => true;
+
     /// <summary>
     /// All particles are drawn at the size of picture that suits the widest, and in runs of one picture, so that they go to
     /// the device as one batch for each picture, rather than one for each change of size or picture.

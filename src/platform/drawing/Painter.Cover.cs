@@ -6,7 +6,7 @@ namespace Brasslock.Platform;
 public sealed partial class Painter
 {
     /// <summary>
-    /// A picture covering more of the output than this share, such as the backdrop, is cut wherever any of it is hidden:
+    /// A picture covering more of the output than this share, in front of the backdrop, is cut wherever any of it is hidden:
     /// most of its pieces are whole rectangles along the tiles, cheaper than the slanted triangles of a small one, which is
     /// cut only where the pixels spared are worth the triangles added.
     /// </summary>
@@ -39,39 +39,87 @@ public sealed partial class Painter
     private readonly List<(Texture? Texture, Blend Blend, int First)> keptBatches = [];
     private readonly Coverage coverage = new();
 
-    private void Note(int first)
+    /// <param name="place">Where among the drawings a cloud gathered late goes, or -1 for after the last.</param>
+    private void Note(int first, int place = -1)
     {
         if (vertices.Count == first) return;
         int batch = batches.Count - 1;
         while (batches[batch].First > first) batch--;
-        drawn.Add((first, vertices.Count, batch));
+        if (place < 0) drawn.Add((first, vertices.Count, batch));
+        else drawn[place] = (first, vertices.Count, batch);
     }
 
-    /// <summary>Goes from the nearest drawing back, so that each is weighed against the opaque pictures in front of it.</summary>
-    /// <returns>Whether the frame needs no clear, since opaque pictures fill it.</returns>
-    private bool LeaveOutHidden()
+    /// <summary>
+    /// Sends the drawing furthest back that shows, the backdrop or whatever else lies there, whole, as soon as all that may
+    /// hide it has been gathered, and sets the device to work on it: the device fills it on its own threads while the
+    /// clouds are gathered and the rest of the frame is weighed, so cutting it to what shows would only add its pieces'
+    /// triangles to this thread's work. Clouds hide nothing, so what is gathered by then is all that can hide it, and the
+    /// clear too.
+    /// </summary>
+    /// <param name="cloud">The place of the furthest cloud back, still to be gathered, or the number of drawings.</param>
+    /// <returns>How many drawings from the furthest back are dealt with: the one sent, and those wholly hidden behind it.</returns>
+    private int StartOnFurthestBack(Rgba background, int cloud)
+    {
+        coverage.Reset(device.OutputSize);
+        int shows = cloud;
+        for (int i = drawn.Count - 1; i >= 0; i--)
+        {
+            if (i < cloud && !coverage.Hides(BoundsOf(drawn[i]))) shows = i;
+            HideBehind(drawn[i]);
+        }
+        if (coverage.HidesAll) device.ClearAround();
+        else device.Clear(background);
+        if (shows == cloud) return shows;
+        fates.Add((true, 0, 0));
+        Keep(shows, shows + 1);
+        Send(kept, keptBatches);
+        device.StartOnWhatIsDrawn();
+        return shows + 1;
+    }
+
+    /// <summary>Goes from the nearest drawing back to the first not yet sent, so that each is weighed against the opaque pictures in front of it.</summary>
+    private void LeaveOutHidden(int sent)
     {
         coverage.Reset(device.OutputSize);
         pieces.Clear();
         cuts.Clear();
-        for (int i = drawn.Count - 1; i >= 0; i--)
+        for (int i = drawn.Count - 1; i >= sent; i--)
         {
-            var (first, end, batch) = drawn[i];
-            var bounds = ShownParts.BoundsOf(CollectionsMarshal.AsSpan(vertices)[first..end]);
-            int start = cuts.Count;
-            if (coverage.Hides(bounds)) fates.Add((false, start, start));
-            else if (!coverage.HidesAny(bounds) || end - first > 3 * ManyTriangles) fates.Add((true, 0, 0));
-            else
-            {
-                for (int b = batch; b < batches.Count && batches[b].First < end; b++) CutBatch(b, Math.Max(first, batches[b].First), EndOf(b, end));
-                fates.Add((false, start, cuts.Count));
-            }
-            if (end - first > 3 * ManyTriangles) continue;
-            for (int b = batch; b < batches.Count && batches[b].First < end; b++) HideBeneath(b, Math.Max(first, batches[b].First), EndOf(b, end));
+            Weigh(drawn[i]);
+            HideBehind(drawn[i]);
         }
         fates.Reverse();
-        Rebuild();
-        return coverage.HidesAll;
+        Keep(sent, drawn.Count);
+        vertices.Clear();
+        batches.Clear();
+        drawn.Clear();
+        vertices.AddRange(kept);
+        batches.AddRange(keptBatches);
+    }
+
+    private Box BoundsOf((int First, int End, int Batch) drawing) => ShownParts.BoundsOf(CollectionsMarshal.AsSpan(vertices)[drawing.First..drawing.End]);
+
+    /// <summary>Whether a drawing is left out wholly, drawn whole, or cut to what shows, by what is hidden so far.</summary>
+    private void Weigh((int First, int End, int Batch) drawing)
+    {
+        var (first, end, batch) = drawing;
+        var bounds = BoundsOf(drawing);
+        int start = cuts.Count;
+        if (first == end || coverage.Hides(bounds)) fates.Add((false, start, start));
+        else if (!coverage.HidesAny(bounds) || end - first > 3 * ManyTriangles) fates.Add((true, 0, 0));
+        else
+        {
+            for (int b = batch; b < batches.Count && batches[b].First < end; b++) CutBatch(b, Math.Max(first, batches[b].First), EndOf(b, end));
+            fates.Add((false, start, cuts.Count));
+        }
+    }
+
+    /// <summary>Marks what a drawing's opaque pictures hide, unless it is too many small pieces to count.</summary>
+    private void HideBehind((int First, int End, int Batch) drawing)
+    {
+        var (first, end, batch) = drawing;
+        if (first == end || end - first > 3 * ManyTriangles) return;
+        for (int b = batch; b < batches.Count && batches[b].First < end; b++) HideBeneath(b, Math.Max(first, batches[b].First), EndOf(b, end));
     }
 
     /// <summary>Where a drawing that ends at <paramref name="end"/> leaves a batch.</summary>
@@ -130,25 +178,20 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Copies what shows into the frame's vertices and batches, joining batches that leaving out has brought together.</summary>
-    private void Rebuild()
+    /// <summary>Copies what shows of some drawings, by their fates, into <see cref="kept"/>, joining batches that leaving out has brought together.</summary>
+    private void Keep(int from, int to)
     {
         kept.Clear();
         keptBatches.Clear();
-        for (int i = 0; i < drawn.Count; i++)
+        for (int i = from; i < to; i++)
         {
             var (first, end, batch) = drawn[i];
-            var (whole, from, to) = fates[i];
+            var (whole, cutFrom, cutTo) = fates[i - from];
             for (int b = batch; whole && b < batches.Count && batches[b].First < end; b++)
                 Keep(batches[b], CollectionsMarshal.AsSpan(vertices)[Math.Max(first, batches[b].First)..EndOf(b, end)]);
-            for (int c = from; c < to; c++) Keep(batches[cuts[c].Batch], CollectionsMarshal.AsSpan(pieces)[cuts[c].From..cuts[c].To]);
+            for (int c = cutFrom; c < cutTo; c++) Keep(batches[cuts[c].Batch], CollectionsMarshal.AsSpan(pieces)[cuts[c].From..cuts[c].To]);
         }
-        vertices.Clear();
-        batches.Clear();
-        drawn.Clear();
         fates.Clear();
-        vertices.AddRange(kept);
-        batches.AddRange(keptBatches);
     }
 
     private void Keep((Texture? Texture, Blend Blend, int First) batch, ReadOnlySpan<Vertex> part)

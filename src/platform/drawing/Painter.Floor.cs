@@ -12,8 +12,7 @@ public sealed partial class Painter
             Matrix3x2.CreateTranslation(-picture.Bounds.Min.X * output.X / picture.Bounds.Size.X, picture.Bounds.Max.Y * output.Y / picture.Bounds.Size.Y);
         Draw(picture, picture.Bounds, stretch, Rgba.White);
         Note(0);
-        if (LeaveOutHidden()) device.ClearAround();
-        else device.Clear(Rgba.Black);
+        LeaveOutHidden(StartOnFurthestBack(Rgba.Black, drawn.Count));
         Submit();
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class Painter
 
     private readonly List<Item> items = [];
 
+    /// <summary>Clouds set aside until the device is at work, with the coordinates and grade they are drawn in and their place among the drawings.</summary>
+    private readonly List<(Item Item, Matrix3x2 ToOutput, Rgba Grade, int Drawing)> clouds = [];
+
     public void DrawScene()
     {
         var camera = ViewCamera.Main;
@@ -29,9 +32,9 @@ public sealed partial class Painter
         Collect(ui: true);
         DrawItems();
 
-        // Cleared only now, as nothing reaches the device before the frame is gathered.
-        if (LeaveOutHidden()) device.ClearAround();
-        else device.Clear(camera.Background);
+        int sent = StartOnFurthestBack(camera.Background, clouds is [var furthest, ..] ? furthest.Drawing : drawn.Count);
+        DrawClouds();
+        LeaveOutHidden(sent);
         Submit();
     }
 
@@ -55,14 +58,35 @@ public sealed partial class Painter
         for (int i = 0; i < node.Children.Count; i++) Collect(node.Children[i], placement, opacity, lift);
     }
 
+    /// <summary>Draws the items in order, keeping a place among the drawings for each cloud but the furthest back.</summary>
     private void DrawItems()
     {
         foreach (var item in items)
         {
-            int first = vertices.Count;
-            item.Drawable.Draw(this, item.Placement, item.Drawable.Tint.Faded(item.Opacity));
-            Note(first);
+            if (item.Drawable.IsCloud && drawn.Count > 0)
+            {
+                clouds.Add((item, ToOutput, grade, drawn.Count));
+                drawn.Add(default);
+            }
+            else Draw(item, place: -1);
         }
         items.Clear();
+    }
+
+    private void DrawClouds()
+    {
+        foreach (var (item, toOutput, cloudGrade, place) in clouds)
+        {
+            (ToOutput, grade) = (toOutput, cloudGrade);
+            Draw(item, place);
+        }
+        clouds.Clear();
+    }
+
+    private void Draw(in Item item, int place)
+    {
+        int first = vertices.Count;
+        item.Drawable.Draw(this, item.Placement, item.Drawable.Tint.Faded(item.Opacity));
+        Note(first, place);
     }
 }

@@ -86,32 +86,36 @@ public sealed partial class Painter(IRenderDevice device)
         batches.Add((texture, blend, vertices.Count));
     }
 
-    /// <summary>
-    /// The whole frame is gathered first, so that all the textures that it lacks can be fetched together. Neighbouring
-    /// batches whose textures share a page of the atlas then go to the device as one. The device starts on the first of
-    /// them, the backdrop or whatever else lies furthest back and is largest, while it takes in the rest.
-    /// </summary>
+    /// <summary>Sends what is left of the frame, and ends it.</summary>
     private void Submit()
     {
-        foreach (var batch in batches)
-            if (batch.Texture is not null) textures.Want(batch.Texture);
-        textures.UploadWanted();
-        var all = CollectionsMarshal.AsSpan(vertices);
-        for (int i = 0, first = 0; i < batches.Count; i++)
-        {
-            var (texture, blend, start) = batches[i];
-            int end = i + 1 < batches.Count ? batches[i + 1].First : vertices.Count;
-            nint handle = texture is null ? 0 : textures.HandleOf(texture);
-            if (texture is not null) OntoItsPage(all[start..end], textures.AreaOf(texture));
-            if (i + 1 < batches.Count && batches[i + 1] is { Texture: { } next } && batches[i + 1].Blend == blend && textures.HandleOf(next) == handle) continue;
-            device.Draw(handle, blend, all[first..end]);
-            if (first == 0 && end < vertices.Count) device.StartOnWhatIsDrawn();
-            first = end;
-        }
+        Send(vertices, batches);
         batches.Clear();
         vertices.Clear();
         textures.EndFrame();
         FramesDrawn++;
+    }
+
+    /// <summary>
+    /// Fetches together all the textures that some batches lack, then sends them. Neighbouring batches whose textures
+    /// share a page of the atlas go to the device as one.
+    /// </summary>
+    private void Send(List<Vertex> corners, List<(Texture? Texture, Blend Blend, int First)> of)
+    {
+        foreach (var batch in of)
+            if (batch.Texture is not null) textures.Want(batch.Texture);
+        textures.UploadWanted();
+        var all = CollectionsMarshal.AsSpan(corners);
+        for (int i = 0, first = 0; i < of.Count; i++)
+        {
+            var (texture, blend, start) = of[i];
+            int end = i + 1 < of.Count ? of[i + 1].First : corners.Count;
+            nint handle = texture is null ? 0 : textures.HandleOf(texture);
+            if (texture is not null) OntoItsPage(all[start..end], textures.AreaOf(texture));
+            if (i + 1 < of.Count && of[i + 1] is { Texture: { } next } && of[i + 1].Blend == blend && textures.HandleOf(next) == handle) continue;
+            device.Draw(handle, blend, all[first..end]);
+            first = end;
+        }
     }
 
     private static void OntoItsPage(Span<Vertex> corners, Box area)

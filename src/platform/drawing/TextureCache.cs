@@ -53,6 +53,9 @@ internal sealed class TextureCache(IRenderDevice device)
     /// <summary>Of those, how many had been on the device before and were let go.</summary>
     public int DecodedAgainInFrame { get; private set; }
 
+    /// <summary>What <see cref="DecodedInFrame"/> and <see cref="DecodedAgainInFrame"/> will be, for the frame being sent.</summary>
+    private (int Decoded, int Again) inThisFrame;
+
     /// <summary>Notes that this frame draws with a texture.</summary>
     public void Want(Texture texture)
     {
@@ -80,7 +83,10 @@ internal sealed class TextureCache(IRenderDevice device)
         }
     }
 
-    /// <summary>A new weapon brings dozens of pictures at once, so those not decoded ahead are decoded side by side.</summary>
+    /// <summary>
+    /// Puts on the device what has been wanted since the last time, which may be more than once a frame. A new weapon brings
+    /// dozens of pictures at once, so those not decoded ahead are decoded side by side.
+    /// </summary>
     public void UploadWanted()
     {
         if (arriving.Count > 0)
@@ -89,8 +95,6 @@ internal sealed class TextureCache(IRenderDevice device)
             foreach (var texture in arriving) Note(texture, Made(texture));
             arriving.Clear();
         }
-        SendAhead();
-        (DecodedInFrame, DecodedAgainInFrame) = (0, 0);
         if (stale.Count == 0) return;
         foreach (var (texture, decoded) in stale.Zip(Decoded([.. stale])))
         {
@@ -100,8 +104,12 @@ internal sealed class TextureCache(IRenderDevice device)
         stale.Clear();
     }
 
+    /// <summary>Once what the frame wants is on the device, sends a little of what is decoded ahead, and lets go of what has not been wanted lately.</summary>
     public void EndFrame()
     {
+        SendAhead();
+        (DecodedInFrame, DecodedAgainInFrame) = inThisFrame;
+        inThisFrame = (0, 0);
         frame++;
         while (bytes + atlas.Bytes > Budget && LetGoOfStalest())
         {
@@ -162,7 +170,7 @@ internal sealed class TextureCache(IRenderDevice device)
         var decoded = new SKBitmap?[textures.Length];
         var ahead = textures.Select(texture => decoding.Remove(texture, out var task) ? task : null).ToArray();
         var inFrame = textures.Where((texture, i) => ahead[i] is null && texture.Bitmap is null).ToList();
-        (DecodedInFrame, DecodedAgainInFrame) = (inFrame.Count, inFrame.Count(letGo.Contains));
+        inThisFrame = (inThisFrame.Decoded + inFrame.Count, inThisFrame.Again + inFrame.Count(letGo.Contains));
         foreach (var texture in textures) letGo.Remove(texture);
         Parallel.For(0, textures.Length, i => decoded[i] = ahead[i] is { } task ? task.Result : textures[i].Decode());
         return decoded;
