@@ -15,8 +15,12 @@ internal sealed class TextureCache(IRenderDevice device)
     /// <summary>A texture sent ahead is kept this long for the frame that is expected to want it.</summary>
     private const int AheadFrames = 60;
 
-    /// <summary>At most this many bytes sent ahead in one frame, so that the frames before the new view stay light.</summary>
-    private const long AheadBytesAFrame = 4 << 20;
+    /// <summary>
+    /// At most this many bytes sent ahead in one frame, so that the frames before the new view stay light. Sent at 4 MB a
+    /// frame, the pictures of the next weapon often wanted pages before the view before had let go of its own, and new
+    /// pages were made, 11 to 16 ms each, in the frames of an opening; at a megabyte that is rare.
+    /// </summary>
+    private const long AheadBytesAFrame = 1 << 20;
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Dictionary<Texture, Task<SKBitmap?>> decoding = [];
