@@ -77,7 +77,10 @@ public sealed partial class Painter
         return shows + 1;
     }
 
-    /// <summary>Goes from the nearest drawing back to the first not yet sent, so that each is weighed against the opaque pictures in front of it.</summary>
+    /// <summary>
+    /// Goes from the nearest drawing back to the first not yet sent, so that each is weighed against the opaque pictures in
+    /// front of it, and leaves what shows in <see cref="kept"/> for <see cref="Submit"/>.
+    /// </summary>
     private void LeaveOutHidden(int sent)
     {
         coverage.Reset(device.OutputSize);
@@ -93,8 +96,6 @@ public sealed partial class Painter
         vertices.Clear();
         batches.Clear();
         drawn.Clear();
-        vertices.AddRange(kept);
-        batches.AddRange(keptBatches);
     }
 
     private Box BoundsOf((int First, int End, int Batch) drawing) => ShownParts.BoundsOf(CollectionsMarshal.AsSpan(vertices)[drawing.First..drawing.End]);

@@ -86,12 +86,10 @@ public sealed partial class Painter(IRenderDevice device)
         batches.Add((texture, blend, vertices.Count));
     }
 
-    /// <summary>Sends what is left of the frame, and ends it.</summary>
+    /// <summary>Sends what shows of the rest of the frame, and ends it.</summary>
     private void Submit()
     {
-        Send(vertices, batches);
-        batches.Clear();
-        vertices.Clear();
+        Send(kept, keptBatches);
         textures.EndFrame();
         FramesDrawn++;
     }
